@@ -1,0 +1,3 @@
+namespace LimbToss.Engine.Desktop;
+
+internal static class AssemblyMarker;

@@ -1,0 +1,118 @@
+using System.Collections;
+
+namespace LimbToss.Engine;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. Lifecycle: <see cref="OnCreate"/> once when the
+/// object first runs in a scene, <see cref="OnEnable"/>/<see cref="OnDisable"/> on every change of
+/// "enabled and active in hierarchy", <see cref="OnStart"/> once before the first frame update, then
+/// <see cref="OnPhysicsStep"/>, <see cref="OnUpdate"/> and <see cref="OnLateUpdate"/>, and
+/// <see cref="OnDestroyed"/> when the object or component is destroyed.
+/// </summary>
+public abstract class Component
+{
+    [NoClone] GameObject? gameObject;
+    bool enabled = true;
+    [NoClone] internal ComponentState State;
+    [NoClone] internal int UpdateSlot = -1, PhysicsSlot = -1, LateSlot = -1;
+    [NoClone] internal List<Routine>? Routines;
+
+    public GameObject GameObject => gameObject ?? throw new InvalidOperationException("The component is not attached.");
+    public Transform Transform => GameObject.Transform;
+    public string Name { get => GameObject.Name; set => GameObject.Name = value; }
+    public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
+    public bool CompareTag(string tag) => GameObject.Tag == tag;
+
+    public bool IsDestroyed => State.HasFlag(ComponentState.Destroyed);
+    internal bool IsAwake => State.HasFlag(ComponentState.Awake);
+    internal bool IsLive => State.HasFlag(ComponentState.Live);
+    internal bool IsStarted => State.HasFlag(ComponentState.Started);
+
+    /// <summary>Enabled and active in hierarchy: the component receives its callbacks.</summary>
+    public bool IsActiveAndEnabled => IsLive;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            Lifecycle.RefreshLive(this);
+        }
+    }
+
+    internal void Attach(GameObject owner) => gameObject = owner;
+
+    internal Component ShallowCopy() => (Component)MemberwiseClone();
+
+    internal void ResetEngineState()
+    {
+        gameObject = null;
+        State = ComponentState.None;
+        UpdateSlot = PhysicsSlot = LateSlot = -1;
+        Routines = null;
+    }
+    internal void Detach() => gameObject = null;
+
+    // Lifecycle steps.
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnStart() { }
+    protected internal virtual void OnPhysicsStep() { }
+    protected internal virtual void OnUpdate() { }
+    protected internal virtual void OnLateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroyed() { }
+    protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationQuit() { }
+
+    // Physics callbacks, delivered after the world step.
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>
+    /// Runs <paramref name="routine"/> up to its first yield now, then once per frame after the frame
+    /// updates. It stops when this component's object is deactivated or destroyed.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator routine) => RoutineScheduler.Start(routine, this);
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is not null && routine.Owner == this) routine.Stop();
+    }
+
+    public void StopAllRoutines()
+    {
+        if (Routines is null) return;
+        foreach (var r in Routines.ToArray()) r.Stop();
+        Routines.Clear();
+    }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public bool TryGetComponent<T>(out T component) where T : class => GameObject.TryGetComponent(out component);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+
+    public override string ToString() => $"{GetType().Name} on {gameObject?.Name ?? "(detached)"}";
+}
+
+[Flags]
+internal enum ComponentState
+{
+    None = 0,
+    Awake = 1,
+    Live = 2,
+    Started = 4,
+    Destroyed = 8,
+    PendingStart = 16,
+}
+
+/// <summary>Marks a component field that a copy made by instantiation must not share; it starts at its default.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class NoCloneAttribute : Attribute;

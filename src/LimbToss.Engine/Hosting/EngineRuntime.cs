@@ -1,0 +1,62 @@
+namespace LimbToss.Engine;
+
+/// <summary>Options of one engine run.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>Where settings, saves and the log go; null uses the user's data folder.</summary>
+    public string? DataFolder { get; init; }
+    public int Seed { get; init; } = 1;
+    public int ScreenWidth { get; init; } = 1280;
+    public int ScreenHeight { get; init; } = 720;
+    public bool LogToFile { get; init; } = true;
+    public bool LogToConsole { get; init; } = true;
+}
+
+/// <summary>Starts an engine run from a clean slate: every engine static and every registered game static.</summary>
+public static class EngineRuntime
+{
+    static readonly List<Action> SubsystemResets = new();
+
+    /// <summary>Engine subsystems outside the core (tweens, audio, drawing) add their reset here once.</summary>
+    public static void RegisterSubsystem(Action reset)
+    {
+        if (!SubsystemResets.Contains(reset)) SubsystemResets.Add(reset);
+    }
+
+    public static void Start(EngineOptions options)
+    {
+        Log.Reset();
+        Log.WriteToConsole = options.LogToConsole;
+        EngineLoop.Reset();
+        Time.Reset();
+        Input.Reset();
+        Lifecycle.Reset();
+        RoutineScheduler.Reset();
+        Physics.Reset();
+        Application.Reset();
+        Screen.Reset();
+        Screen.SetSize(options.ScreenWidth, options.ScreenHeight);
+        DataFolder.Set(options.DataFolder);
+        Settings.Reset();
+        GameRandom.SetSeed(options.Seed);
+        SceneManager.Reset();
+        foreach (var reset in SubsystemResets) reset();
+        StaticSlots.ResetAll();
+        if (options.LogToFile) Log.OpenFile(DataFolder.Path);
+        Application.IsPlaying = true;
+    }
+
+    /// <summary>Ends the run: quit notices, the settings written, every scene torn down.</summary>
+    public static void Stop()
+    {
+        if (!Application.IsPlaying) return;
+        Application.NotifyQuit();
+        Settings.Save();
+        foreach (var scene in SceneManager.AllScenes.ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray()) Lifecycle.DestroyImmediate(root);
+        }
+        Application.IsPlaying = false;
+        Log.OpenFile(null);
+    }
+}

@@ -1,0 +1,135 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace LimbToss.Engine;
+
+/// <summary>
+/// Key/value settings (int, float, string) in "settings.json" in the data folder. Changes are written at
+/// the end of the frame they were made in, and on <see cref="Save"/>. A file that cannot be read is moved
+/// aside to "settings.json.bad" and the game goes on from defaults.
+/// </summary>
+public static class Settings
+{
+    public const string FileName = "settings.json";
+
+    static readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
+    static bool loaded;
+    static bool dirty;
+
+    static string FilePath => DataFolder.Combine(FileName);
+
+    public static int GetInt(string key, int defaultValue = 0) => Get(key) is int v ? v : defaultValue;
+    public static float GetFloat(string key, float defaultValue = 0f) => Get(key) is float v ? v : defaultValue;
+    public static string GetString(string key, string defaultValue = "") => Get(key) is string v ? v : defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+    public static void SetFloat(string key, float value) => Set(key, value);
+    public static void SetString(string key, string value) => Set(key, value ?? "");
+
+    public static bool HasKey(string key)
+    {
+        EnsureLoaded();
+        return Values.ContainsKey(key);
+    }
+
+    public static void DeleteKey(string key)
+    {
+        EnsureLoaded();
+        if (Values.Remove(key)) dirty = true;
+    }
+
+    public static void DeleteAll()
+    {
+        EnsureLoaded();
+        if (Values.Count == 0) return;
+        Values.Clear();
+        dirty = true;
+    }
+
+    /// <summary>Writes the settings now if anything changed.</summary>
+    public static void Save()
+    {
+        if (!dirty) return;
+        var ints = new JsonObject();
+        var floats = new JsonObject();
+        var strings = new JsonObject();
+        foreach (var (k, v) in Values.OrderBy(p => p.Key, StringComparer.Ordinal))
+        {
+            switch (v)
+            {
+                case int i: ints[k] = i; break;
+                case float f: floats[k] = f; break;
+                case string s: strings[k] = s; break;
+            }
+        }
+        var root = new JsonObject { ["ints"] = ints, ["floats"] = floats, ["strings"] = strings };
+        try
+        {
+            SafeFile.WriteAllText(FilePath, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Settings could not be saved: {e.Message}");
+        }
+    }
+
+    static object? Get(string key)
+    {
+        EnsureLoaded();
+        return Values.TryGetValue(key, out var v) ? v : null;
+    }
+
+    static void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        EnsureLoaded();
+        if (Values.TryGetValue(key, out var old) && old.Equals(value)) return;
+        Values[key] = value;
+        dirty = true;
+    }
+
+    static void EnsureLoaded()
+    {
+        if (loaded) return;
+        loaded = true;
+        var path = FilePath;
+        if (!File.Exists(path)) return;
+        try
+        {
+            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+                       ?? throw new JsonException("The settings file does not hold an object.");
+            Read(root["ints"], n => n.GetValue<int>());
+            Read(root["floats"], n => n.GetValue<float>());
+            Read(root["strings"], n => n.GetValue<string>());
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
+        {
+            Values.Clear();
+            var bad = path + ".bad";
+            try { File.Move(path, bad, overwrite: true); }
+            catch (IOException) { }
+            Log.Warning($"Settings file was damaged and has been moved to {Path.GetFileName(bad)}; starting from defaults. ({e.Message})");
+        }
+    }
+
+    static void Read(JsonNode? section, Func<JsonNode, object> value)
+    {
+        if (section is null) return;
+        if (section is not JsonObject obj) throw new JsonException("A settings section is not an object.");
+        foreach (var (k, v) in obj)
+        {
+            if (v is null) continue;
+            Values[k] = value(v);
+        }
+    }
+
+    internal static void EndOfFrame() => Save();
+
+    internal static void Reset()
+    {
+        Values.Clear();
+        loaded = false;
+        dirty = false;
+    }
+}

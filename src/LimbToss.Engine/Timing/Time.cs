@@ -1,0 +1,91 @@
+namespace LimbToss.Engine;
+
+/// <summary>
+/// Frame and physics clocks. Game time is scaled by <see cref="TimeScale"/> (0 freezes it and the
+/// physics); real time is not. During a physics step <see cref="DeltaTime"/> is the fixed step.
+/// </summary>
+public static class Time
+{
+    public const float DefaultFixedDeltaTime = 0.02f;
+
+    static float timeScale = 1f;
+    static float deltaTime;
+    static double physicsAccumulator;
+
+    /// <summary>Seconds of game time in this frame (the fixed step inside a physics step).</summary>
+    public static float DeltaTime => InPhysicsStep ? FixedDeltaTime : deltaTime;
+
+    /// <summary>Seconds of game time in this frame, even inside a physics step.</summary>
+    public static float FrameDeltaTime => deltaTime;
+
+    public static float UnscaledDeltaTime { get; private set; }
+    public static float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
+
+    /// <summary>Longest frame the game clock accepts; a slower frame is clamped so physics cannot spiral.</summary>
+    public static float MaximumDeltaTime { get; set; } = 0.1f;
+
+    public static float TimeScale
+    {
+        get => timeScale;
+        set => timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
+    }
+
+    public static float GameTime => (float)GameTimeAsDouble;
+    public static double GameTimeAsDouble { get; private set; }
+    public static float UnscaledTime => (float)UnscaledTimeAsDouble;
+    public static double UnscaledTimeAsDouble { get; private set; }
+
+    /// <summary>Real seconds since start-up, as the host measures its frames.</summary>
+    public static float RealtimeSinceStartup => (float)UnscaledTimeAsDouble;
+
+    public static int FrameCount { get; private set; }
+    public static bool InPhysicsStep { get; internal set; }
+
+    /// <summary>Frames per second the host aims for; -1 leaves it to the host.</summary>
+    public static int TargetFrameRate { get; set; } = -1;
+
+    internal static void Reset()
+    {
+        timeScale = 1f;
+        deltaTime = 0f;
+        physicsAccumulator = 0;
+        UnscaledDeltaTime = 0f;
+        FixedDeltaTime = DefaultFixedDeltaTime;
+        MaximumDeltaTime = 0.1f;
+        GameTimeAsDouble = 0;
+        UnscaledTimeAsDouble = 0;
+        FrameCount = 0;
+        InPhysicsStep = false;
+        TargetFrameRate = -1;
+    }
+
+    /// <summary>Advances the clocks by one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
+    internal static void BeginFrame(float unscaledDelta)
+    {
+        if (unscaledDelta < 0f || float.IsNaN(unscaledDelta)) unscaledDelta = 0f;
+        FrameCount++;
+        UnscaledDeltaTime = unscaledDelta;
+        UnscaledTimeAsDouble += unscaledDelta;
+        deltaTime = MathF.Min(unscaledDelta, MaximumDeltaTime) * timeScale;
+        GameTimeAsDouble += deltaTime;
+        physicsAccumulator += deltaTime;
+    }
+
+    /// <summary>How many fixed steps the scaled clock owes now; at most what <see cref="MaximumDeltaTime"/> allows.</summary>
+    internal static int TakePhysicsSteps()
+    {
+        var step = FixedDeltaTime;
+        if (step <= 0f) return 0;
+        var maxSteps = Math.Max(1, (int)MathF.Ceiling(MaximumDeltaTime * MathF.Max(timeScale, 1f) / step));
+        // A small tolerance keeps 0.02 s steps from slipping a frame on float rounding.
+        var owed = (int)Math.Floor((physicsAccumulator + 1e-7) / step);
+        if (owed > maxSteps)
+        {
+            owed = maxSteps;
+            physicsAccumulator = 0;
+        }
+        else physicsAccumulator -= owed * step;
+        if (physicsAccumulator < 0) physicsAccumulator = 0;
+        return owed;
+    }
+}

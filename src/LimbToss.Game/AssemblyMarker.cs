@@ -1,0 +1,3 @@
+namespace LimbToss.Game;
+
+internal static class AssemblyMarker;

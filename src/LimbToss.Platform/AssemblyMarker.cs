@@ -1,0 +1,3 @@
+namespace LimbToss.Platform;
+
+internal static class AssemblyMarker;
