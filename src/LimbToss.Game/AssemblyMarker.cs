@@ -1,3 +1,3 @@
 namespace LimbToss.Game;
 
-internal static class AssemblyMarker;
+public static class AssemblyMarker;
