@@ -108,13 +108,19 @@ internal static class QueryRunner
     /// <summary>Colliders that contain the point, newest first (the last made is taken to lie on top).</summary>
     static void PointPick(PhysicsWorld w, Vector2 origin, int layerMask, Vector2 normal, bool all, List<RaycastHit> results)
     {
-        OverlapPoint(w, origin, layerMask, Picked);
+        PointQuery(w, origin, layerMask, Picked);
         var n = all ? Picked.Count : Math.Min(1, Picked.Count);
         for (var i = 0; i < n; i++) results.Add(new RaycastHit(Picked[i], origin, normal, 0f, 0f));
         Picked.Clear();
     }
 
     public static void OverlapPoint(PhysicsWorld w, Vector2 p, int layerMask, List<Collider> results)
+    {
+        w.SyncTransforms();
+        PointQuery(w, p, layerMask, results);
+    }
+
+    static void PointQuery(PhysicsWorld w, Vector2 p, int layerMask, List<Collider> results)
     {
         results.Clear();
         mask = layerMask;
@@ -135,6 +141,7 @@ internal static class QueryRunner
 
     public static void OverlapCircle(PhysicsWorld w, Vector2 center, float radius, int layerMask, List<Collider> results)
     {
+        w.SyncTransforms();
         results.Clear();
         mask = layerMask;
         hitTriggers = Physics.QueriesHitTriggers;
