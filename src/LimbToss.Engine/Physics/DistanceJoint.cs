@@ -22,7 +22,7 @@ public sealed class DistanceJoint : Joint
         {
             distance = MathF.Max(0f, value);
             autoConfigureDistance = false;
-            LiveChanged();
+            NativeChanged();
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class DistanceJoint : Joint
             if (!value) distance = LiveDistance;
             autoConfigureDistance = value;
             if (value) ConfigChanged();
-            else LiveChanged();
+            else NativeChanged();
         }
     }
 
@@ -46,12 +46,18 @@ public sealed class DistanceJoint : Joint
         set { if (maxDistanceOnly != value) { maxDistanceOnly = value; NativeChanged(); } }
     }
 
-    internal override AJoint CreateNative(ABody a, ABody b) => maxDistanceOnly
-        ? new RopeJoint(a, b, SeatA, SeatB, false)
-        : new nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint(a, b, SeatA, SeatB, false);
+    internal override AJoint CreateNative(ABody a, ABody b)
+    {
+        var pin = PinIfDegenerate(GetComponent<Rigidbody>()!, a, b, SeatA, SeatB, autoConfigureDistance ? SeatDistance : distance);
+        if (pin is not null) return pin;
+        return maxDistanceOnly
+            ? new RopeJoint(a, b, SeatA, SeatB, false)
+            : new nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint(a, b, SeatA, SeatB, false);
+    }
 
     internal override void ApplyLive(AJoint native)
     {
+        if (native is RevoluteJoint) return;
         var length = autoConfigureDistance ? SeatDistance : distance;
         if (native is RopeJoint rope) rope.MaxLength = length;
         else

@@ -257,6 +257,20 @@ public abstract class Joint : Component
     /// <summary>Pushes settings that need no rebuild (limits, motor, spring) to the live joint.</summary>
     internal abstract void ApplyLive(AJoint native);
 
+    /// <summary>
+    /// A rod or rope whose anchors lie on top of each other makes the library divide by a zero length
+    /// (the bodies turn to NaN). A joint of no length there is a pin; otherwise the anchors are eased apart.
+    /// </summary>
+    internal static AJoint? PinIfDegenerate(Rigidbody own, ABody a, ABody b, AVec seatA, AVec seatB, float length)
+    {
+        var minimum = 2f * nkast.Aether.Physics2D.Settings.LinearSlop;
+        var gap = b.GetWorldPoint(seatB) - a.GetWorldPoint(seatA);
+        if (gap.Length() >= minimum) return null;
+        if (length < minimum) return new nkast.Aether.Physics2D.Dynamics.Joints.RevoluteJoint(a, b, seatA, seatB);
+        if (own.BodyType != RigidbodyType.Static) own.PlaceBody(b.Position + new AVec(minimum, 0f), b.Rotation);
+        return null;
+    }
+
     /// <summary>Called when the joint was seated anew.</summary>
     internal virtual void OnSeated() { }
 

@@ -23,7 +23,7 @@ public sealed class SpringJoint : Joint
         {
             distance = MathF.Max(0f, value);
             autoConfigureDistance = false;
-            LiveChanged();
+            NativeChanged();
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class SpringJoint : Joint
             if (!value) distance = LiveDistance;
             autoConfigureDistance = value;
             if (value) ConfigChanged();
-            else LiveChanged();
+            else NativeChanged();
         }
     }
 
@@ -45,7 +45,14 @@ public sealed class SpringJoint : Joint
     public float Frequency
     {
         get => frequency;
-        set { if (frequency != value) { frequency = MathF.Max(0f, value); LiveChanged(); } }
+        set
+        {
+            if (frequency == value) return;
+            var wasRod = frequency == 0f;
+            frequency = MathF.Max(0f, value);
+            if (wasRod != (frequency == 0f)) NativeChanged();
+            else LiveChanged();
+        }
     }
 
     /// <summary>0 = no damping, 1 = critical damping.</summary>
@@ -55,10 +62,16 @@ public sealed class SpringJoint : Joint
         set { if (dampingRatio != value) { dampingRatio = MathF.Max(0f, value); LiveChanged(); } }
     }
 
-    internal override AJoint CreateNative(ABody a, ABody b) => new nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint(a, b, SeatA, SeatB, false);
+    internal override AJoint CreateNative(ABody a, ABody b)
+    {
+        // Only a rigid (zero-frequency) spring corrects positions along its axis and can hit the zero length.
+        if (frequency == 0f && PinIfDegenerate(GetComponent<Rigidbody>()!, a, b, SeatA, SeatB, autoConfigureDistance ? SeatDistance : distance) is { } pin) return pin;
+        return new nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint(a, b, SeatA, SeatB, false);
+    }
 
     internal override void ApplyLive(AJoint native)
     {
+        if (native is nkast.Aether.Physics2D.Dynamics.Joints.RevoluteJoint) return;
         var d = (nkast.Aether.Physics2D.Dynamics.Joints.DistanceJoint)native;
         d.Length = autoConfigureDistance ? SeatDistance : distance;
         d.Frequency = frequency;
