@@ -33,6 +33,8 @@ public abstract class Collider : Component
     [NoClone] internal int SyncedVersion;
     [NoClone] internal List<Collider>? Ignored;
     [NoClone] Action<GameObject>? layerHandler;
+    [NoClone] ContactListeners ownListeners;
+    [NoClone] ContactListeners bodyListeners;
 
     /// <summary>A trigger reports overlaps (<c>OnTrigger…</c>) and never pushes.</summary>
     public bool IsTrigger
@@ -390,6 +392,14 @@ public abstract class Collider : Component
             if (list[i] == other) return true;
         }
         return false;
+    }
+
+    /// <summary>True when a component on this collider's object or its body's object overrides the callback.</summary>
+    internal bool Listens(int bit)
+    {
+        if ((ownListeners.Mask(GameObject) & bit) != 0) return true;
+        var body = Attached?.GameObject;
+        return body is not null && body != GameObject && (bodyListeners.Mask(body) & bit) != 0;
     }
 
     internal int FixtureCount => fixtures?.Count ?? 0;

@@ -109,6 +109,9 @@ internal sealed class ContactTracker
 
     void Deliver(ContactPair pair, CollisionPhase phase)
     {
+        // Most pairs have nobody listening for most phases (a pile of parts that only care about impacts).
+        var bit = ContactListeners.Bit(phase, pair.IsTrigger);
+        if (!pair.A.Listens(bit) && !pair.B.Listens(bit)) return;
         if (pair.IsTrigger)
         {
             ContactDispatch.Trigger(pair.A, pair.B, phase);

@@ -124,4 +124,22 @@ public sealed class ContactCallbackTests : PhysicsTest
         Assert.True(hiddenAt > 1.5f);
         Assert.Equal(hiddenAt, hidden.Transform.Position.Y);
     }
+
+    [Fact]
+    public void A_listener_added_while_touching_starts_hearing_stays()
+    {
+        Ground();
+        var box = Box(new Vector2(0f, 0.5f));
+        Body(box).SleepingAllowed = false;
+        Steps(10);
+        var late = box.AddComponent<ContactRecorder>();
+        Steps(3);
+        Assert.Equal(["stay:ground", "stay:ground", "stay:ground"], late.Calls);
+
+        // Swapping one listener for another keeps the component count; the new one must still hear.
+        GameObject.DestroyImmediate(late);
+        var swapped = box.AddComponent<ContactRecorder>();
+        Steps(2);
+        Assert.Equal(2, swapped.Count("stay:ground"));
+    }
 }
