@@ -43,6 +43,20 @@ public sealed class Rigidbody : Component
     [NoClone] bool restOnEntry = true;
     [NoClone] bool claimedColliders;
     [NoClone] internal bool FrameMirrored;
+    [NoClone] AJoint? freezeJoint;
+    [NoClone] RigidbodyConstraints builtFreeze;
+    [NoClone] bool freezeDirty;
+    [NoClone] Vector2 entryVelocity;
+    [NoClone] float entryAngular;
+    [NoClone] Vector2 entryImpulse;
+    [NoClone] float entryAngularImpulse;
+    [NoClone] bool moveSet;
+    [NoClone] Vector2 moveTarget;
+    [NoClone] bool turnSet;
+    [NoClone] float turnTarget;
+    [NoClone] bool moveApplied;
+    [NoClone] AVec savedVelocity;
+    [NoClone] float savedAngular;
 
     public RigidbodyType BodyType
     {
@@ -463,18 +477,6 @@ public sealed class Rigidbody : Component
 
     // Motion. Values given before the body is in the world are kept and applied when it enters.
 
-    [NoClone] Vector2 entryVelocity;
-    [NoClone] float entryAngular;
-    [NoClone] Vector2 entryImpulse;
-    [NoClone] float entryAngularImpulse;
-    [NoClone] bool moveSet;
-    [NoClone] Vector2 moveTarget;
-    [NoClone] bool turnSet;
-    [NoClone] float turnTarget;
-    [NoClone] bool moveApplied;
-    [NoClone] AVec savedVelocity;
-    [NoClone] float savedAngular;
-
     /// <summary>Velocity of the centre of mass, metres per second.</summary>
     public Vector2 Velocity
     {
@@ -677,8 +679,4 @@ public sealed class Rigidbody : Component
         freezeJoint = PositionFreeze.Build(w, Body!, want);
         builtFreeze = want;
     }
-
-    [NoClone] AJoint? freezeJoint;
-    [NoClone] RigidbodyConstraints builtFreeze;
-    [NoClone] bool freezeDirty;
 }
