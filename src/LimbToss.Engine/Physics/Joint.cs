@@ -30,6 +30,8 @@ public abstract class Joint : Component
     [NoClone] bool seatDirty = true;
     [NoClone] bool nativeDirty;
     [NoClone] bool reseat;
+    [NoClone] bool reanchor;
+    [NoClone] bool flipReference;
     [NoClone] internal AVec SeatA;
     [NoClone] internal AVec SeatB;
     [NoClone] internal float SeatReference;
@@ -170,8 +172,12 @@ public abstract class Joint : Component
         var a = connectedBody?.Body ?? w.Anchor;
         var b = own.Body!;
         if (!seated || seatDirty) Seat(own, a, b);
-        else if (reseat) Reseat(own, a, b);
-        reseat = false;
+        else
+        {
+            if (reanchor) Reanchor(own, a, b);
+            if (reseat) Reseat(own, a, b);
+        }
+        reseat = reanchor = flipReference = false;
         nativeDirty = false;
         Native = CreateNative(a, b);
         Native.CollideConnected = enableCollision;
@@ -198,6 +204,13 @@ public abstract class Joint : Component
         OnSeated();
     }
 
+    void Reanchor(Rigidbody own, ABody a, ABody b)
+    {
+        var reference = flipReference ? -SeatReference : SeatReference;
+        Seat(own, a, b);
+        SeatReference = reference;
+    }
+
     Vector2 ConnectedWorldPoint(Vector2 ownWorld)
     {
         if (autoConfigureConnectedAnchor) return ownWorld;
@@ -207,8 +220,16 @@ public abstract class Joint : Component
     /// <summary>The seated anchor distance, or the one the objects show now when the seat is about to change.</summary>
     internal float LiveDistance => Native is not null && !seatDirty ? SeatDistance : CurrentAnchorDistance();
 
-    /// <summary>The body on this object was mirrored or rescaled: seat the joint anew.</summary>
-    internal void FrameChanged() => ConfigChanged();
+    /// <summary>
+    /// A joined body was rescaled or mirrored: the anchors (in its local units) moved, so they are taken
+    /// again from the objects as they stand; the rest angle stays, mirrored with the bodies if they were.
+    /// </summary>
+    internal void FrameChanged(bool mirrorFlipped)
+    {
+        reanchor = true;
+        flipReference ^= mirrorFlipped;
+        NativeChanged();
+    }
 
     /// <summary>The distance between the two anchors as the objects stand now.</summary>
     float CurrentAnchorDistance()

@@ -43,6 +43,7 @@ public sealed class Rigidbody : Component
     [NoClone] bool restOnEntry = true;
     [NoClone] bool claimedColliders;
     [NoClone] internal bool FrameMirrored;
+    [NoClone] Affine2 frameLinear;
     [NoClone] AJoint? freezeJoint;
     [NoClone] RigidbodyConstraints builtFreeze;
     [NoClone] bool freezeDirty;
@@ -370,7 +371,10 @@ public sealed class Rigidbody : Component
         else b.SetTransformIgnoreContacts(ref position, angle);
         writtenPosition = position;
         writtenAngle = angle;
-        FrameMirrored = Affine2.FromMatrix(Transform.LocalToWorld).Mirrors;
+        // The object's scale and mirroring seen in the body's frame; joints hold anchors in that frame.
+        var linear = Affine2.InverseFrame(Vector2.Zero, angle).After(Affine2.FromMatrix(Transform.LocalToWorld));
+        frameLinear = linear with { T = Vector2.Zero };
+        FrameMirrored = frameLinear.Mirrors;
         ParentBody = FindParentBody();
         SyncedVersion = Transform.Version;
         freezeDirty = true;
@@ -395,14 +399,15 @@ public sealed class Rigidbody : Component
     internal void Teleport()
     {
         var mirroredBefore = FrameMirrored;
+        var linearBefore = frameLinear;
         Seat(atRest: false);
         if (colliders is not null)
         {
             for (var i = 0; i < colliders.Count; i++) colliders[i].CheckPose();
         }
-        if (FrameMirrored != mirroredBefore && joints is not null)
+        if (joints is not null && !frameLinear.NearlyEquals(linearBefore, 1e-4f))
         {
-            foreach (var j in joints) j.FrameChanged();
+            foreach (var j in joints) j.FrameChanged(mirrorFlipped: FrameMirrored != mirroredBefore);
         }
     }
 

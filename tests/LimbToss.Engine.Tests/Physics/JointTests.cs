@@ -60,6 +60,24 @@ public sealed class JointTests : PhysicsTest
         Assert.InRange(hinge.JointAngle, -33f, -27f);
     }
 
+    [Theory]
+    [InlineData(2f, false)]
+    [InlineData(1f, true)]
+    public void Rescaling_or_mirroring_a_figure_at_run_time_keeps_its_joints_seated(float scale, bool mirror)
+    {
+        var (arm, hinge) = Arm();
+        Steps(100);
+        var figure = arm.Transform.Parent!;
+        figure.LocalScale = new Vector3(scale, scale, 1f);
+        if (mirror) figure.Rotation = Angles.Euler(0f, 180f, 0f);
+        Steps(100);
+        var hingePoint = arm.Transform.TransformPoint(new Vector3(-1f, 0f, 0f));
+        Assert.Equal(0f, hingePoint.X, 1);
+        Assert.Equal(5f * scale, hingePoint.Y, 1);
+        Assert.InRange(hinge.JointAngle, -33f, -27f);
+        Assert.InRange(ArmAngle(arm, mirror), -33f, -27f);
+    }
+
     [Fact]
     public void A_joint_switched_back_on_seats_its_body_again()
     {
