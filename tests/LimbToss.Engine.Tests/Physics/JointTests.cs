@@ -126,6 +126,40 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Fact]
+    public void A_finger_anchor_drags_a_grabbed_body_through_a_spring()
+    {
+        Ground();
+        var crate = Box(new Vector2(0f, 0.5f), name: "crate");
+        // The anchor object follows the finger by transform writes and is inactive while nothing is held.
+        var finger = new GameObject("finger");
+        finger.AddComponent<Rigidbody>(rb => rb.BodyType = RigidbodyType.Kinematic);
+        var spring = finger.AddComponent<SpringJoint>();
+        finger.SetActive(false);
+        Steps(5);
+
+        finger.Transform.Position = new Vector3(0.3f, 0.7f, 0f);
+        finger.SetActive(true);
+        spring.ConnectedBody = Body(crate);
+        spring.ConnectedAnchor = new Vector2(0.3f, 0.2f);
+        spring.Distance = 0f;
+        spring.DampingRatio = 1f;
+        spring.Frequency = 4f;
+        for (var i = 0; i < 100; i++)
+        {
+            finger.Transform.Position = new Vector3(0.3f + i * 0.03f, 0.7f + i * 0.03f, 0f);
+            Steps(1);
+        }
+        Steps(50);
+        var grip = crate.Transform.TransformPoint(new Vector3(0.3f, 0.2f, 0f));
+        Assert.Equal(finger.Transform.Position.X, grip.X, 0);
+        Assert.InRange(grip.Y, 2.5f, 3.8f);
+
+        finger.SetActive(false);
+        Steps(100);
+        Assert.InRange(crate.Transform.Position.Y, 0.3f, 0.8f);
+    }
+
+    [Fact]
     public void A_rope_never_stretches_but_goes_slack()
     {
         var load = Box(new Vector2(3f, 0f), size: 0.4f, name: "load");
