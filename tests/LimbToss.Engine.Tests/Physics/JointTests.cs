@@ -78,6 +78,22 @@ public sealed class JointTests : PhysicsTest
         Assert.InRange(ArmAngle(arm, mirror), -33f, -27f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hinge_motor_turns_its_body_at_the_set_speed(bool mirrored)
+    {
+        var (arm, hinge) = Arm(mirrored);
+        hinge.UseLimits = false;
+        Body(arm).GravityScale = 0f;
+        hinge.UseMotor = true;
+        hinge.Motor = new JointMotor(90f, 1000f);
+        Steps(50);
+        Assert.Equal(90f, hinge.JointSpeed, 0);
+        // Counter-clockwise as the figure is seen, so a mirrored figure turns the other way in the world.
+        Assert.InRange(ArmAngle(arm, mirrored), 80f, 95f);
+    }
+
     [Fact]
     public void A_joint_switched_back_on_seats_its_body_again()
     {
