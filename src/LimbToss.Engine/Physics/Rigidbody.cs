@@ -417,15 +417,20 @@ public sealed class Rigidbody : Component
         if (InWorld && Transform.Version != SyncedVersion) Teleport();
     }
 
-    /// <summary>Writes the body's pose to the transform when it moved (or an ancestor's write displaced the transform).</summary>
+    /// <summary>
+    /// After a step: writes the body's pose to the transform when the body moved. When only an ancestor's
+    /// write displaced the transform, a dynamic body keeps its own pose, while a kinematic or static one
+    /// rides along (something stuck to a moving part follows it).
+    /// </summary>
     internal void WriteBack()
     {
         var b = Body!;
         var p = b.Position;
         var angle = b.Rotation;
-        var version = Transform.Version;
-        if (p == writtenPosition && angle == writtenAngle && version == SyncedVersion) return;
-        WritePose(p, angle);
+        var moved = p != writtenPosition || angle != writtenAngle;
+        if (!moved && Transform.Version == SyncedVersion) return;
+        if (!moved && bodyType != RigidbodyType.Dynamic) Teleport();
+        else WritePose(p, angle);
     }
 
     void WritePose(AVec p, float angle)

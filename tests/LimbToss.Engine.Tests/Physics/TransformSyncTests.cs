@@ -87,4 +87,19 @@ public sealed class TransformSyncTests : PhysicsTest
         Assert.Equal(5.5f, child.Transform.Position.Y, 3);
         Assert.True(parent.Transform.Position.X > 0.5f);
     }
+
+    [Fact]
+    public void A_kinematic_body_under_a_moving_body_rides_along()
+    {
+        var part = Box(new Vector2(0f, 10f), name: "part");
+        var arrow = GameObject.CreateChild(part, "arrow");
+        arrow.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        arrow.AddComponent<Rigidbody>(rb => rb.BodyType = RigidbodyType.Kinematic);
+        arrow.AddComponent<BoxCollider>(c => c.Size = new Vector2(0.5f, 0.1f));
+        Steps(40);
+        Assert.True(part.Transform.Position.Y < 8f);
+        Assert.Equal(part.Transform.Position.Y, arrow.Transform.Position.Y, 3);
+        Assert.Equal(part.Transform.Position.Y, Body(arrow).Position.Y, 2);
+        Assert.Equal("arrow", LimbToss.Engine.Physics.OverlapPoint(new Vector2(1.1f, part.Transform.Position.Y))?.Name);
+    }
 }
