@@ -70,10 +70,16 @@ public static class HashLib
     public static bool VerifyMd5Hash(string input, string hash) =>
         string.Equals(GetHashString(input), hash, StringComparison.OrdinalIgnoreCase);
 
-    // The key is set at every call, so a changed key setting takes effect at once.
+    // The key is set at every call, so a changed key setting takes effect at once. The 16-byte digest is
+    // a two-key triple-DES key; it is passed in its 24-byte form K1 K2 K1, which is the same cipher,
+    // because the platform's one-shot ECB calls refuse 16-byte keys on some systems.
     static void SetKey()
     {
-        tdes.Key = md5.ComputeHash(Encoding.UTF8.GetBytes(_stringEnCode));
+        var digest = md5.ComputeHash(Encoding.UTF8.GetBytes(_stringEnCode));
+        var key = new byte[24];
+        digest.CopyTo(key, 0);
+        Array.Copy(digest, 0, key, 16, 8);
+        tdes.Key = key;
         tdes.Mode = CipherMode.ECB;
         tdes.Padding = PaddingMode.PKCS7;
     }
