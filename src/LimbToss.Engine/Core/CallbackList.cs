@@ -2,7 +2,9 @@ namespace LimbToss.Engine;
 
 /// <summary>
 /// Components that receive one frame callback, in the order they went live. Removal leaves a hole
-/// that is compacted after the pass, so a callback may enable or disable others safely.
+/// that is compacted after the pass, so a callback may enable or disable others safely. A component that
+/// goes live during a pass waits for the next one, so one put away and taken out again in the same frame
+/// is not called twice.
 /// </summary>
 internal sealed class CallbackList(CallbackKind kind)
 {
@@ -33,7 +35,8 @@ internal sealed class CallbackList(CallbackKind kind)
         passes++;
         try
         {
-            for (var i = 0; i < items.Count; i++)
+            var count = items.Count;
+            for (var i = 0; i < count; i++)
             {
                 var c = items[i];
                 if (c is null || !c.IsStarted) continue;

@@ -3,11 +3,13 @@ using System.Collections;
 namespace LimbToss.Engine;
 
 /// <summary>
-/// Behaviour attached to a <see cref="GameObject"/>. Lifecycle: <see cref="OnCreate"/> once when the
-/// object first runs in a scene, <see cref="OnEnable"/>/<see cref="OnDisable"/> on every change of
-/// "enabled and active in hierarchy", <see cref="OnStart"/> once before the first frame update, then
-/// <see cref="OnPhysicsStep"/>, <see cref="OnUpdate"/> and <see cref="OnLateUpdate"/>, and
-/// <see cref="OnDestroyed"/> when the object or component is destroyed.
+/// Behaviour attached to a <see cref="GameObject"/>. Lifecycle: <see cref="OnCreate"/> once, when the
+/// component is added to an object of a running scene (even an inactive one) or, for templates and scenes
+/// being built, when the object first enters a running scene; <see cref="OnEnable"/>/<see cref="OnDisable"/>
+/// on every change of "enabled and active in hierarchy"; <see cref="OnStart"/> once before the first physics
+/// step or frame update; then <see cref="OnPhysicsStep"/>, <see cref="OnUpdate"/> and
+/// <see cref="OnLateUpdate"/>; and <see cref="OnDestroyed"/> when the object or component is destroyed (after
+/// <see cref="OnDisable"/>). An exception in any step is logged and stops nothing else.
 /// </summary>
 public abstract class Component
 {
@@ -31,6 +33,7 @@ public abstract class Component
     /// <summary>Enabled and active in hierarchy: the component receives its callbacks.</summary>
     public bool IsActiveAndEnabled => IsLive;
 
+    /// <summary>The component's own switch; with the object active, turning it off runs <see cref="OnDisable"/>. Its routines keep running.</summary>
     public bool Enabled
     {
         get => enabled;
@@ -38,7 +41,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            Lifecycle.RefreshLive(this);
+            if (gameObject is not null) Lifecycle.RefreshLive(this);
         }
     }
 
@@ -77,7 +80,8 @@ public abstract class Component
 
     /// <summary>
     /// Runs <paramref name="routine"/> up to its first yield now, then once per frame after the frame
-    /// updates. It stops when this component's object is deactivated or destroyed.
+    /// updates. It stops when this component's object is deactivated or destroyed. On an inactive object
+    /// nothing runs and the returned routine is already done (a warning is logged).
     /// </summary>
     public Routine StartRoutine(IEnumerator routine) => RoutineScheduler.Start(routine, this);
 
@@ -88,9 +92,14 @@ public abstract class Component
 
     public void StopAllRoutines()
     {
-        if (Routines is null) return;
-        foreach (var r in Routines.ToArray()) r.Stop();
-        Routines.Clear();
+        var list = Routines;
+        if (list is null) return;
+        // Each stop takes the routine off the list.
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (i < list.Count) list[i].Stop();
+        }
+        list.Clear();
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
