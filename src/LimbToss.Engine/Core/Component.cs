@@ -17,6 +17,7 @@ public abstract class Component
     bool enabled = true;
     [NoClone] internal ComponentState State;
     [NoClone] internal int UpdateSlot = -1, PhysicsSlot = -1, LateSlot = -1;
+    [NoClone] internal PassStamps PassStamps;
     [NoClone] internal List<Routine>? Routines;
 
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException("The component is not attached.");
@@ -54,6 +55,7 @@ public abstract class Component
         gameObject = null;
         State = ComponentState.None;
         UpdateSlot = PhysicsSlot = LateSlot = -1;
+        PassStamps = default;
         Routines = null;
     }
     internal void Detach() => gameObject = null;
@@ -109,6 +111,13 @@ public abstract class Component
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
     public override string ToString() => $"{GetType().Name} on {gameObject?.Name ?? "(detached)"}";
+}
+
+/// <summary>The last pass of each frame callback that called a component, by <see cref="CallbackKind"/>.</summary>
+[System.Runtime.CompilerServices.InlineArray(3)]
+internal struct PassStamps
+{
+    int first;
 }
 
 [Flags]
