@@ -26,10 +26,10 @@ public abstract class Component
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
     public bool CompareTag(string tag) => GameObject.Tag == tag;
 
-    public bool IsDestroyed => State.HasFlag(ComponentState.Destroyed);
-    internal bool IsAwake => State.HasFlag(ComponentState.Awake);
-    internal bool IsLive => State.HasFlag(ComponentState.Live);
-    internal bool IsStarted => State.HasFlag(ComponentState.Started);
+    public bool IsDestroyed => (State & ComponentState.Destroyed) != 0;
+    internal bool IsAwake => (State & ComponentState.Awake) != 0;
+    internal bool IsLive => (State & ComponentState.Live) != 0;
+    internal bool IsStarted => (State & ComponentState.Started) != 0;
 
     /// <summary>Enabled and active in hierarchy: the component receives its callbacks.</summary>
     public bool IsActiveAndEnabled => IsLive;

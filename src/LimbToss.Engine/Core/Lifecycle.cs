@@ -60,7 +60,7 @@ internal static class Lifecycle
             if (info.HasUpdate) Updates.Add(c);
             if (info.HasPhysicsStep) PhysicsSteps.Add(c);
             if (info.HasLateUpdate) LateUpdates.Add(c);
-            if (!c.IsStarted && !c.State.HasFlag(ComponentState.PendingStart))
+            if (!c.IsStarted && (c.State & ComponentState.PendingStart) == 0)
             {
                 c.State |= ComponentState.PendingStart;
                 PendingStarts.Add(c);
