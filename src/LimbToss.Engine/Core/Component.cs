@@ -105,6 +105,7 @@ public abstract class Component
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T[] GetComponents<T>() where T : class => GameObject.GetComponents<T>();
     public bool TryGetComponent<T>(out T component) where T : class => GameObject.TryGetComponent(out component);
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);

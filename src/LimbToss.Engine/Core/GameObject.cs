@@ -271,13 +271,17 @@ public sealed class GameObject
 
     // Scene-wide lookups and object management.
 
-    /// <summary>The first active object with this name in any loaded scene.</summary>
+    /// <summary>
+    /// The first active object with this name in any loaded scene, depth first. In a scene being built
+    /// (where nothing is active yet) an object counts as active when its own flags are on from the root down.
+    /// </summary>
     public static GameObject? Find(string name)
     {
         for (var s = 0; s < SceneManager.AllSceneCount; s++)
         {
             foreach (var root in SceneManager.AllSceneAt(s).Roots)
             {
+                if (!root.IsActiveForSearch()) continue;
                 var hit = FindActive(root, name);
                 if (hit is not null) return hit;
             }
@@ -287,11 +291,12 @@ public sealed class GameObject
 
     static GameObject? FindActive(GameObject go, string name)
     {
-        if (!go.activeInHierarchy) return null;
         if (go.Name == name) return go;
         foreach (var c in go.Transform.Children)
         {
-            var hit = FindActive(c.GameObject, name);
+            var child = c.GameObject;
+            if (!child.activeSelf || child.IsDestroyed) continue;
+            var hit = FindActive(child, name);
             if (hit is not null) return hit;
         }
         return null;

@@ -66,6 +66,23 @@ public sealed class GameObjectTests : EngineTest
     }
 
     [Fact]
+    public void Code_building_a_scene_can_find_its_objects_by_name()
+    {
+        GameObject? found = null, hidden = null;
+        HeadlessHost.UseScenes(new SceneDefinition("Built", _ =>
+        {
+            var canvas = new GameObject("Canvas");
+            GameObject.CreateChild(canvas, "Panel");
+            new GameObject("Off").SetActive(false);
+            found = GameObject.Find("Panel");
+            hidden = GameObject.Find("Off");
+        }));
+        Host.LoadScene(0);
+        Assert.NotNull(found);
+        Assert.Null(hidden);
+    }
+
+    [Fact]
     public void Instance_ids_are_unique()
     {
         var ids = Enumerable.Range(0, 50).Select(i => new GameObject("o" + i).InstanceId).ToHashSet();
