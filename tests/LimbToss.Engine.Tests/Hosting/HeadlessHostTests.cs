@@ -58,6 +58,19 @@ public sealed class HeadlessHostTests : EngineTest
     }
 
     [Fact]
+    public void A_new_host_takes_the_engine_over_and_the_old_one_s_dispose_leaves_it_alone()
+    {
+        new GameObject("old").AddComponent<Recorder>(r => r.Id = "old");
+        using var next = new HeadlessHost(new EngineOptions { LogToConsole = false });
+        Assert.Equal(["create", "enable", "disable", "destroy"], Journal.Of("old")); // the old run was ended first
+        new GameObject("new").AddComponent<Recorder>(r => r.Id = "new");
+        Host.Dispose();
+        next.Step();
+        Assert.Equal(["create", "enable", "start", "update"], Journal.Of("new"));
+        Assert.True(Application.IsPlaying);
+    }
+
+    [Fact]
     public void A_failing_late_system_is_logged_and_the_frame_goes_on()
     {
         EngineLoop.AddLateSystem(() => throw new InvalidOperationException("late failed"));
