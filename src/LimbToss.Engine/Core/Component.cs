@@ -48,8 +48,6 @@ public abstract class Component
 
     internal void Attach(GameObject owner) => gameObject = owner;
 
-    internal Component ShallowCopy() => (Component)MemberwiseClone();
-
     internal void ResetEngineState()
     {
         gameObject = null;
