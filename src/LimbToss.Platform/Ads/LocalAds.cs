@@ -10,7 +10,13 @@ public static class LocalAds
 {
     public const string SourceName = "LocalHouseAds";
     static int responseCounter;
-    static bool registered;
+
+    // Registration happens before any member is touched, so a presenter set by the caller survives it.
+    static LocalAds()
+    {
+        PlatformDispatcher.EnsureInstalled();
+        EngineRuntime.RegisterSubsystem(Reset);
+    }
 
     public static bool IsInitialized { get; private set; }
 
@@ -23,13 +29,7 @@ public static class LocalAds
     /// <summary>Every banner created and not destroyed.</summary>
     public static List<BannerAd> Banners { get; } = new();
 
-    internal static void EnsureInstalled()
-    {
-        PlatformDispatcher.EnsureInstalled();
-        if (registered) return;
-        registered = true;
-        EngineRuntime.RegisterSubsystem(Reset);
-    }
+    internal static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
 
     static void Reset()
     {

@@ -8,21 +8,21 @@ namespace LimbToss.Platform.Consent;
 /// </summary>
 public static class LocalConsent
 {
-    static bool registered;
     static bool regionRequires;
+
+    // Registration happens before any member is touched, so a presenter set by the caller survives it.
+    static LocalConsent()
+    {
+        PlatformDispatcher.EnsureInstalled();
+        EngineRuntime.RegisterSubsystem(Reset);
+    }
 
     public static ConsentStatus Status { get; private set; }
     public static bool Personalised { get; private set; }
 
     public static IConsentPresenter Presenter { get; set; } = new HeadlessConsentPresenter();
 
-    static void EnsureInstalled()
-    {
-        PlatformDispatcher.EnsureInstalled();
-        if (registered) return;
-        registered = true;
-        EngineRuntime.RegisterSubsystem(Reset);
-    }
+    static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
 
     static void Reset()
     {
