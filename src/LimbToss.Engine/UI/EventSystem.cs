@@ -167,8 +167,9 @@ public static class EventSystem
         {
             if (!dragging && Vector2.Distance(pointer, pressPosition) >= DragThreshold)
             {
+                // Start from the press point so the content keeps up with the whole movement.
                 dragging = true;
-                drag.BeginDrag(pointer, pressHit);
+                drag.BeginDrag(pressPosition, pressHit);
                 if (!ReferenceEquals(drag, pressed))
                 {
                     clickEligible = false;

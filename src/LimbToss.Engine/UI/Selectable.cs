@@ -23,6 +23,10 @@ public abstract class Selectable : Component
 
     public ColorTints Tints { get; set; } = ColorTints.Default;
 
+    /// <summary>The object's rectangle.</summary>
+    public UiRect Rect => GameObject.GetComponent<UiRect>()
+        ?? throw new InvalidOperationException($"UI object {Name} has no {nameof(UiRect)}.");
+
     /// <summary>The state shown, as of the last UI step.</summary>
     public SelectionState CurrentState { get; private set; }
 
