@@ -5,7 +5,7 @@ namespace LimbToss.Engine.Desktop.Text;
 /// <summary>
 /// The shipped font's measures for the UI layout: advances from its tables, lines spaced by its
 /// ascender, descender and gap, so layout and drawing agree. A character the font lacks is measured
-/// (and drawn) as "?".
+/// as what <see cref="FontFallback"/> draws in its place.
 /// </summary>
 public sealed class FontMetrics : ITextMetrics
 {
@@ -24,7 +24,7 @@ public sealed class FontMetrics : ITextMetrics
     {
         if (codepoint == '\n') return 0f;
         if (codepoint == '\t') return 4f * (font.AdvanceEm(' ') ?? 0.25f) * size;
-        return (font.AdvanceEm(codepoint) ?? fallback) * size;
+        return (font.AdvanceEm(FontFallback.Resolve(font, codepoint)) ?? fallback) * size;
     }
 
     public float Ascent(float size) => font.Ascender / (float)font.UnitsPerEm * size;

@@ -5,7 +5,8 @@ namespace LimbToss.Engine.Desktop.Text;
 
 /// <summary>
 /// Bakes the glyphs the UI's texts use into font textures, one per pixel size drawn. Only the
-/// characters seen in labels are baked (plus printable ASCII); a text that brings a new character
+/// characters seen in labels are baked (plus printable ASCII; missing ones by their
+/// <see cref="FontFallback"/>); a text that brings a new character
 /// marks every size stale, and each size is baked again the next time it is drawn. Sizes not drawn
 /// for a while are let go. Owned by the UI drawer; window thread only, while the window exists.
 /// </summary>
@@ -48,7 +49,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     public void Require(int codepoint)
     {
         if (codepoint < 32 || TextChars.IsSpace(codepoint)) return;
-        if (!font.HasGlyph(codepoint)) codepoint = '?';
+        codepoint = FontFallback.Resolve(font, codepoint);
         if (wanted.Add(codepoint)) wantedVersion++;
     }
 
@@ -82,7 +83,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     {
         glyph = default;
         if (disposed) return false;
-        if (!font.HasGlyph(codepoint)) codepoint = '?';
+        codepoint = FontFallback.Resolve(font, codepoint);
         var bake = Ensure(PixelHeightFor(emPixels));
         if (bake is null || !bake.Index.TryGetValue(codepoint, out var i)) return false;
         var f = bake.Font;

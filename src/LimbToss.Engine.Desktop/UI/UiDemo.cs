@@ -157,8 +157,11 @@ public static class UiDemo
 
     static void BuildSentences(GameObject root)
     {
-        var box = Ui.CreatePanel(root, "Languages", new Vector2(1840, 380), Ink.WithAlpha(0.85f));
-        Place(box.Rect, new Vector2(0, 0), new Vector2(40, 40));
+        var box = Ui.CreatePanel(root, "Languages", new Vector2(-80, 380), Ink.WithAlpha(0.85f));
+        box.Rect.AnchorMin = Vector2.Zero;
+        box.Rect.AnchorMax = new Vector2(1, 0);
+        box.Rect.Pivot = new Vector2(0.5f, 0);
+        box.Rect.AnchoredPosition = new Vector2(0, 40);
         box.GameObject.AddComponent<VerticalLayout>(l =>
         {
             l.Padding = new Padding(30, 30, 20, 20);
