@@ -1,7 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine.Tests.Support;
 
-namespace LimbToss.Engine.Tests.Input;
+namespace LimbToss.Engine.Tests.Inputs;
 
 public sealed class InputPhaseTests : EngineTest
 {
