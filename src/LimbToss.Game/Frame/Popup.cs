@@ -1,0 +1,11 @@
+namespace LimbToss.Game;
+
+/// <summary>The popups.</summary>
+public enum Popup
+{
+    None = 0,
+    RateUs = 1,
+    Born = 2,
+    Language = 3,
+    Setting = 4,
+}

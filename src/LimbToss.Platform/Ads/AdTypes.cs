@@ -1,0 +1,43 @@
+namespace LimbToss.Platform.Ads;
+
+/// <summary>An empty ad request; the local service needs no targeting.</summary>
+public sealed class AdRequest;
+
+/// <summary>Why a load or a show failed.</summary>
+public sealed record AdError(int Code, string Message)
+{
+    public override string ToString() => $"Code: {Code}, Message: {Message}";
+}
+
+/// <summary>Which source filled an ad, as a loaded ad reports it.</summary>
+public sealed record AdResponse(string ResponseId, string Source)
+{
+    public override string ToString() => $"{{ ResponseId: {ResponseId}, Source: {Source} }}";
+}
+
+/// <summary>Revenue reported for an ad: a value in micros of the currency.</summary>
+public readonly record struct AdRevenue(long ValueMicros, string CurrencyCode);
+
+/// <summary>What a rewarded ad grants.</summary>
+public readonly record struct AdReward(string Type, double Amount);
+
+public enum AdapterState { NotReady, Ready }
+
+/// <summary>The result of initialisation: each mediation adapter and whether it is ready.</summary>
+public sealed class AdsInitStatus(IReadOnlyDictionary<string, AdapterState> adapters)
+{
+    public IReadOnlyDictionary<string, AdapterState> Adapters { get; } = adapters;
+}
+
+public enum AdPosition { Bottom, BottomLeft, BottomRight, Top }
+
+/// <summary>A banner size in density-independent pixels.</summary>
+public readonly record struct AdSize(int Width, int Height, bool Adaptive)
+{
+    public static readonly AdSize Banner = new(320, 50, false);
+
+    /// <summary>The landscape adaptive size for a full-width strip of <paramref name="width"/> units.</summary>
+    public static AdSize FullWidthLandscape(int width) => new(width, Math.Clamp(width / 16, 32, 90), true);
+
+    public override string ToString() => Adaptive ? $"{Width}x{Height} (adaptive)" : $"{Width}x{Height}";
+}

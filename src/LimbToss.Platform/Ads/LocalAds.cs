@@ -1,0 +1,66 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Platform.Ads;
+
+/// <summary>
+/// The local ads service: initialises, fills ads from the game's own "house ads" and shows full-screen
+/// ones through a presenter. Results arrive on the main thread after <see cref="PlatformOptions.Latency"/>.
+/// </summary>
+public static class LocalAds
+{
+    public const string SourceName = "LocalHouseAds";
+    static int responseCounter;
+
+    // Registration happens before any member is touched, so a presenter set by the caller survives it.
+    static LocalAds()
+    {
+        PlatformDispatcher.EnsureInstalled();
+        EngineRuntime.RegisterSubsystem(Reset);
+    }
+
+    public static bool IsInitialized { get; private set; }
+
+    /// <summary>Draws full-screen ads and banners; headless, a model that tests close by hand.</summary>
+    public static IAdPresenter Presenter { get; set; } = new HeadlessAdPresenter();
+
+    /// <summary>The full-screen ad on screen now, if any.</summary>
+    public static FullScreenAd? Showing { get; internal set; }
+
+    /// <summary>Every banner created and not destroyed.</summary>
+    public static List<BannerAd> Banners { get; } = new();
+
+    internal static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
+
+    static void Reset()
+    {
+        IsInitialized = false;
+        responseCounter = 0;
+        Showing = null;
+        Banners.Clear();
+        Presenter = new HeadlessAdPresenter();
+    }
+
+    public static void Initialize(Action<AdsInitStatus> onComplete)
+    {
+        EnsureInstalled();
+        PlatformDispatcher.Post(PlatformOptions.Latency, () =>
+        {
+            IsInitialized = true;
+            var state = PlatformOptions.AdsAdapterNotReady ? AdapterState.NotReady : AdapterState.Ready;
+            onComplete(new AdsInitStatus(new Dictionary<string, AdapterState> { [SourceName] = state }));
+        });
+    }
+
+    /// <summary>Answers a load after the latency: an ad, or an error when no-fill is switched on or the service is not initialised.</summary>
+    internal static void Fill(string unitId, Action<AdResponse?, AdError?> done)
+    {
+        EnsureInstalled();
+        PlatformDispatcher.Post(PlatformOptions.Latency, () =>
+        {
+            if (!IsInitialized) done(null, new AdError(0, "The ads service is not initialised."));
+            else if (string.IsNullOrWhiteSpace(unitId)) done(null, new AdError(1, "Invalid ad unit identifier."));
+            else if (PlatformOptions.AdsNoFill) done(null, new AdError(3, "No fill."));
+            else done(new AdResponse($"house-{++responseCounter}", SourceName), null);
+        });
+    }
+}

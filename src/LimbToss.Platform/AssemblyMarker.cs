@@ -1,3 +1,0 @@
-namespace LimbToss.Platform;
-
-internal static class AssemblyMarker;
