@@ -1,4 +1,6 @@
+using LimbToss.Demo;
 using LimbToss.Engine;
+using LimbToss.Engine.Desktop;
 
 namespace LimbToss;
 
@@ -6,11 +8,25 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        using var host = new HeadlessHost(new EngineOptions { DataFolder = DataFolder.DefaultPath() });
-        HeadlessHost.UseScenes(new SceneDefinition("Loading", _ => new GameObject("Loading")));
-        host.LoadScene(0);
-        host.Step(10);
-        Console.WriteLine($"Ran {Time.FrameCount} frames headless.");
-        return 0;
+        var parsed = CommandLine.Parse(args);
+        if (parsed.Options is not { } launch)
+        {
+            (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);
+            return parsed.ExitCode;
+        }
+        var seed = launch.Seed ?? Environment.TickCount;
+        var host = new DesktopHost(new DesktopOptions
+        {
+            MaxFrames = launch.Frames,
+            ScreenshotPath = launch.ScreenshotPath is null ? null : Path.GetFullPath(launch.ScreenshotPath),
+            Engine = new EngineOptions { DataFolder = launch.DataDir ?? DataFolder.DefaultPath(), Seed = seed },
+        });
+        host.Started += h =>
+        {
+            Log.Info($"Limb Toss starting, seed {seed}.");
+            HeadlessHost.UseScenes(new SceneDefinition("Demo", scene => DemoScene.Build(scene, AssetFolder.Sprites)));
+            SceneManager.LoadScene(0);
+        };
+        return host.Run();
     }
 }

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace LimbToss.Engine.Desktop;
+
+/// <summary>
+/// Runs the engine in a raylib window: each frame it polls input through the controls mapper, runs the
+/// engine frame with the real frame time, draws the world as <see cref="Camera.Main"/> sees it, then the
+/// overlay passes, and shows the result. It keeps <see cref="Screen"/> in step with the window, reports
+/// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, and ends
+/// on window close, <see cref="Application.Quit"/> or the frame limit, stopping the engine run.
+/// Other backend parts attach through <see cref="Overlays"/>, <see cref="Hooks"/> and
+/// <see cref="Textures"/> once <see cref="Started"/> has fired (the window and GPU exist from then on).
+/// </summary>
+public sealed class DesktopHost
+{
+    readonly DesktopOptions options;
+    readonly ControlsMapper controls = new(new InputFeedSink());
+
+    public DesktopHost(DesktopOptions options) => this.options = options;
+
+    public OverlayPasses Overlays { get; } = new();
+    public FrameHooks Hooks { get; } = new();
+
+    /// <summary>The atlas pages; valid while the host runs.</summary>
+    public TextureCache Textures => textures ?? throw new InvalidOperationException("The host is not running.");
+
+    /// <summary>The vertex batch, with the frame's draw-call count; valid while the host runs.</summary>
+    public DrawBatch Batch => batch ?? throw new InvalidOperationException("The host is not running.");
+
+    public WorldRenderer World => world ?? throw new InvalidOperationException("The host is not running.");
+
+    /// <summary>Frames shown so far.</summary>
+    public int FramesShown { get; private set; }
+
+    /// <summary>Raised once the window, the GPU resources and the engine run exist, before the first frame: load scenes here.</summary>
+    public event Action<DesktopHost>? Started;
+
+    TextureCache? textures;
+    DrawBatch? batch;
+    WorldRenderer? world;
+    bool focused = true;
+    bool fullScreen;
+
+    /// <summary>Opens the window and runs until the end; returns the process exit status (0).</summary>
+    public int Run()
+    {
+        ConfigFlags flags = 0;
+        if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(options.TargetFps);
+            EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
+            Time.TargetFrameRate = options.TargetFps;
+            textures = new TextureCache();
+            batch = new DrawBatch();
+            world = new WorldRenderer(textures, batch);
+            var input = new RaylibInput(controls);
+            Started?.Invoke(this);
+            var clock = Stopwatch.StartNew();
+            var last = clock.Elapsed.TotalSeconds;
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+            {
+                var now = clock.Elapsed.TotalSeconds;
+                var dt = FramesShown == 0 ? 1f / Math.Max(1, options.TargetFps) : (float)(now - last);
+                last = now;
+                SyncWindow();
+                input.Poll();
+                if (input.Pressed(Key.F11)) Screen.FullScreen = !Screen.FullScreen;
+                var wantScreenshot = input.Pressed(Key.F12);
+                Hooks.Run(HookStage.BeforeFrame);
+                EngineLoop.RunFrame(dt);
+                Hooks.Run(HookStage.AfterFrame);
+                ApplyFullScreen();
+                var lastFrame = options.MaxFrames > 0 && FramesShown + 1 >= options.MaxFrames;
+                DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
+                FramesShown++;
+                if (lastFrame) break;
+            }
+            EngineRuntime.Stop();
+            Hooks.Run(HookStage.Shutdown);
+            return 0;
+        }
+        finally
+        {
+            world = null;
+            batch?.Dispose();
+            batch = null;
+            textures?.Dispose();
+            textures = null;
+            Raylib.CloseWindow();
+        }
+    }
+
+    void DrawFrame(string? userShot, string? finalShot)
+    {
+        var b = batch!;
+        textures!.BeginFrame();
+        Raylib.BeginDrawing();
+        var camera = Camera.Main;
+        Raylib.ClearBackground(camera is null ? new Raylib_cs.Color(0, 0, 0, 255) : TextureCache.ToRl(camera.BackgroundColor with { A = 1f }));
+        if (camera is not null) world!.Draw(camera);
+        b.Reset();
+        Overlays.DrawAll(b);
+        b.Flush();
+        if (userShot is not null) Screenshot.Save(b, userShot);
+        if (finalShot is not null) Screenshot.Save(b, finalShot);
+        b.EndFrame();
+        Raylib.EndDrawing();
+    }
+
+    void SyncWindow()
+    {
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        if (w != Screen.Width || h != Screen.Height) Screen.SetSize(w, h);
+        var nowFocused = Raylib.IsWindowFocused();
+        if (nowFocused == focused) return;
+        focused = nowFocused;
+        if (!focused) controls.CancelAll();
+        Application.NotifyPause(!focused);
+    }
+
+    void ApplyFullScreen()
+    {
+        if (Screen.FullScreen == fullScreen) return;
+        fullScreen = Screen.FullScreen;
+        Raylib.ToggleBorderlessWindowed();
+    }
+}

@@ -1,0 +1,20 @@
+namespace LimbToss.Engine.Desktop;
+
+/// <summary>How the desktop host opens its window and when it ends.</summary>
+public sealed record DesktopOptions
+{
+    public string Title { get; init; } = "Limb Toss";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public int TargetFps { get; init; } = 60;
+    public bool Resizable { get; init; } = true;
+
+    /// <summary>Ends the run after this many frames; 0 runs until the window closes or the game quits.</summary>
+    public int MaxFrames { get; init; }
+
+    /// <summary>Writes the last frame drawn to this PNG file, if set.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The engine run's options (data folder, seed).</summary>
+    public EngineOptions Engine { get; init; } = new();
+}

@@ -1,0 +1,54 @@
+namespace LimbToss.Engine;
+
+/// <summary>
+/// The live renderers, in no particular order, for the drawing backend. Adding and removing are O(1);
+/// <see cref="RegistrySequence"/> of each entry gives a stable tie-break for sorting.
+/// </summary>
+public static class RenderRegistry
+{
+    static readonly List<Renderer> Live = new();
+    static long nextSequence;
+
+    /// <summary>Every live renderer; valid until the next enable or disable of a renderer.</summary>
+    public static IReadOnlyList<Renderer> Renderers => Live;
+
+    public static int Count => Live.Count;
+
+    internal static void Add(Renderer r)
+    {
+        if (r.RegistryIndex >= 0) return;
+        r.RegistryIndex = Live.Count;
+        r.RegistrySequence = ++nextSequence;
+        Live.Add(r);
+    }
+
+    internal static void Remove(Renderer r)
+    {
+        var i = r.RegistryIndex;
+        if (i < 0) return;
+        var last = Live.Count - 1;
+        if (i != last)
+        {
+            Live[i] = Live[last];
+            Live[i].RegistryIndex = i;
+        }
+        Live.RemoveAt(last);
+        r.RegistryIndex = -1;
+    }
+
+    /// <summary>Draw order: sorting layer, then sorting order, then the order they became live.</summary>
+    public static int CompareDrawOrder(Renderer a, Renderer b)
+    {
+        var c = a.SortingLayer.CompareTo(b.SortingLayer);
+        if (c != 0) return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        return c != 0 ? c : a.RegistrySequence.CompareTo(b.RegistrySequence);
+    }
+
+    internal static void Reset()
+    {
+        foreach (var r in Live) r.RegistryIndex = -1;
+        Live.Clear();
+        nextSequence = 0;
+    }
+}

@@ -1,0 +1,9 @@
+namespace LimbToss.Engine.UI;
+
+/// <summary>One of nine placements inside a rectangle: text in a label, children in a layout group.</summary>
+public enum Alignment
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
