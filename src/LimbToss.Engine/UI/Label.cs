@@ -27,6 +27,9 @@ public sealed class Label : Graphic
     [NoClone] int laidOutMetrics = -1;
     [NoClone] int version;
 
+    /// <summary>The layout version a backend last read the characters of (glyph baking).</summary>
+    [NoClone] internal int BackendVersion = -1;
+
     public Label() => RaycastTarget = false;
 
     public string Text { get => text; set => Set(ref text, value ?? ""); }
