@@ -14,6 +14,9 @@ public static class LocalAds
 
     public static bool IsInitialized { get; private set; }
 
+    /// <summary>Window pixels per banner unit: 2 on a 1080-high window, never below 1.</summary>
+    public static float Density => Math.Max(1f, Screen.Height / 540f);
+
     /// <summary>Draws full-screen ads and banners; headless, a model that tests close by hand.</summary>
     public static IAdPresenter Presenter { get; set; } = new HeadlessAdPresenter();
 
