@@ -18,7 +18,18 @@ public static class LocalAds
     public static float Density => Math.Max(1f, Screen.Height / 540f);
 
     /// <summary>Draws full-screen ads and banners; headless, a model that tests close by hand.</summary>
-    public static IAdPresenter Presenter { get; set; } = new HeadlessAdPresenter();
+    public static IAdPresenter Presenter
+    {
+        get => presenter;
+        set
+        {
+            // Installing first, so the next run starts from the headless model again.
+            EnsureInstalled();
+            presenter = value ?? new HeadlessAdPresenter();
+        }
+    }
+
+    static IAdPresenter presenter = new HeadlessAdPresenter();
 
     /// <summary>The full-screen ad on screen now, if any.</summary>
     public static FullScreenAd? Showing { get; internal set; }
@@ -40,7 +51,8 @@ public static class LocalAds
         responseCounter = 0;
         Showing = null;
         Banners.Clear();
-        Presenter = new HeadlessAdPresenter();
+        presenter = new HeadlessAdPresenter();
+        NativeAdContent.Factory = null;
     }
 
     public static void Initialize(Action<AdsInitStatus> onComplete)

@@ -25,7 +25,18 @@ public sealed class NativeAd(object? icon, string headline, string body, string 
 /// <summary>What the native ad shows: the game fills this with its own art and texts.</summary>
 public static class NativeAdContent
 {
-    public static Func<NativeAd>? Factory { get; set; }
+    /// <summary>Makes each native ad's parts; null gives a plain one. Cleared at the start of every run.</summary>
+    public static Func<NativeAd>? Factory
+    {
+        get => factory;
+        set
+        {
+            LocalAds.EnsureInstalled();
+            factory = value;
+        }
+    }
+
+    static Func<NativeAd>? factory;
 
     internal static NativeAd Make() => Factory?.Invoke()
         ?? new NativeAd(null, "Limb Toss", "Drop, throw and test everything.", "Play", Array.Empty<object>());

@@ -36,7 +36,18 @@ public static class LocalConsent
         }
     }
 
-    public static IConsentPresenter Presenter { get; set; } = new HeadlessConsentPresenter();
+    /// <summary>Shows the dialogs; the headless model at the start of every run.</summary>
+    public static IConsentPresenter Presenter
+    {
+        get => presenter;
+        set
+        {
+            EnsureInstalled();
+            presenter = value ?? new HeadlessConsentPresenter();
+        }
+    }
+
+    static IConsentPresenter presenter = new HeadlessConsentPresenter();
 
     static void EnsureInstalled()
     {
@@ -52,7 +63,7 @@ public static class LocalConsent
         status = ConsentStatus.Unknown;
         personalised = false;
         regionRequires = false;
-        Presenter = new HeadlessConsentPresenter();
+        presenter = new HeadlessConsentPresenter();
     }
 
     static void EnsureLoaded()
