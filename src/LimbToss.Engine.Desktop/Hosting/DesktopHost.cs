@@ -41,6 +41,7 @@ public sealed class DesktopHost
     WorldRenderer? world;
     bool focused = true;
     bool fullScreen;
+    int appliedFps;
 
     /// <summary>Opens the window and runs until the end; returns the process exit status (0).</summary>
     public int Run()
@@ -54,8 +55,8 @@ public sealed class DesktopHost
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(options.TargetFps);
+            appliedFps = options.TargetFps;
             EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
-            Time.TargetFrameRate = options.TargetFps;
             textures = new TextureCache();
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
@@ -76,6 +77,7 @@ public sealed class DesktopHost
                 EngineLoop.RunFrame(dt);
                 Hooks.Run(HookStage.AfterFrame);
                 ApplyFullScreen();
+                ApplyFrameRate();
                 var lastFrame = options.MaxFrames > 0 && FramesShown + 1 >= options.MaxFrames;
                 DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
                 FramesShown++;
@@ -123,6 +125,15 @@ public sealed class DesktopHost
         focused = nowFocused;
         if (!focused) controls.CancelAll();
         Application.NotifyPause(!focused);
+    }
+
+    // Game code sets the frame rate it wants (-1 leaves it to the host).
+    void ApplyFrameRate()
+    {
+        var wanted = Time.TargetFrameRate < 0 ? options.TargetFps : Time.TargetFrameRate;
+        if (wanted == appliedFps) return;
+        appliedFps = wanted;
+        Raylib.SetTargetFPS(wanted);
     }
 
     void ApplyFullScreen()

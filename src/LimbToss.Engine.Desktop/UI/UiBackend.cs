@@ -5,7 +5,7 @@ namespace LimbToss.Engine.Desktop.UI;
 
 /// <summary>
 /// Attaches the UI to a desktop host: the shipped font's measures for text layout at once, and, when
-/// the window exists, the glyph atlas and the UI overlay pass (released at shutdown).
+/// the window exists, the glyph atlas (on the host's shared atlas pages) and the UI overlay pass.
 /// </summary>
 public static class UiBackend
 {
@@ -29,14 +29,10 @@ public static class UiBackend
         TextMetrics.Use(new FontMetrics(font));
         host.Started += h =>
         {
-            var atlas = new GlyphAtlas(data, font);
+            var atlas = new GlyphAtlas(data, font, h.Textures);
             Drawer = new UiDrawer(h.Textures, h.Batch, atlas);
             h.Overlays.Add("ui", OverlayOrder, Drawer.Draw);
-            h.Hooks.Add("ui-fonts", HookStage.Shutdown, () =>
-            {
-                atlas.Dispose();
-                Drawer = null;
-            });
+            h.Hooks.Add("ui", HookStage.Shutdown, () => Drawer = null);
         };
         return true;
     }

@@ -157,20 +157,21 @@ public static class UiDemo
 
     static void BuildSentences(GameObject root)
     {
-        var box = Ui.CreatePanel(root, "Languages", new Vector2(-80, 380), Ink.WithAlpha(0.85f));
+        var box = Ui.CreatePanel(root, "Languages", new Vector2(-80, 0), Ink.WithAlpha(0.8f));
         box.Rect.AnchorMin = Vector2.Zero;
         box.Rect.AnchorMax = new Vector2(1, 0);
         box.Rect.Pivot = new Vector2(0.5f, 0);
         box.Rect.AnchoredPosition = new Vector2(0, 40);
         box.GameObject.AddComponent<VerticalLayout>(l =>
         {
-            l.Padding = new Padding(30, 30, 20, 20);
-            l.Spacing = 6;
+            l.Padding = new Padding(30, 30, 16, 16);
+            l.Spacing = 2;
             l.StretchChildren = true;
+            l.Fit = LayoutFit.Height;
         });
         foreach (var (language, text) in Sentences)
         {
-            var line = Ui.CreateLabel(box.GameObject, language, $"<color=#ffcd75>{language}</color>  {text}", 40, new Vector2(0, 52));
+            var line = Ui.CreateLabel(box.GameObject, language, $"<color=#ffcd75>{language}</color>  {text}", 32, new Vector2(0, 42));
             line.Color = Light;
             line.Alignment = Alignment.MiddleLeft;
             line.HorizontalOverflow = HorizontalOverflow.Overflow;

@@ -11,7 +11,8 @@ public sealed class Animator : Component
     [NoClone] SpriteAnimation? current;
     [NoClone] float time;
     [NoClone] bool playing;
-    [NoClone] internal int RunnerIndex = -1;
+    // One past the index in the stepping list; 0 when not listed (the value copies start with).
+    [NoClone] internal int RunnerSlot;
 
     /// <summary>The clips it can play, found by name.</summary>
     public List<SpriteAnimation> Clips { get; set; } = new();

@@ -8,23 +8,23 @@ internal static class AnimatorRunner
 
     public static void Add(Animator a)
     {
-        if (a.RunnerIndex >= 0) return;
-        a.RunnerIndex = Live.Count;
+        if (a.RunnerSlot > 0) return;
+        a.RunnerSlot = Live.Count + 1;
         Live.Add(a);
     }
 
     public static void Remove(Animator a)
     {
-        var i = a.RunnerIndex;
+        var i = a.RunnerSlot - 1;
         if (i < 0) return;
         var last = Live.Count - 1;
         if (i != last)
         {
             Live[i] = Live[last];
-            Live[i].RunnerIndex = i;
+            Live[i].RunnerSlot = i + 1;
         }
         Live.RemoveAt(last);
-        a.RunnerIndex = -1;
+        a.RunnerSlot = 0;
     }
 
     public static void StepAll()
@@ -38,13 +38,13 @@ internal static class AnimatorRunner
         {
             var a = snapshot[i];
             snapshot[i] = null!;
-            if (a.RunnerIndex >= 0) a.Step(dt);
+            if (a.RunnerSlot > 0) a.Step(dt);
         }
     }
 
     public static void Reset()
     {
-        foreach (var a in Live) a.RunnerIndex = -1;
+        foreach (var a in Live) a.RunnerSlot = 0;
         Live.Clear();
     }
 }

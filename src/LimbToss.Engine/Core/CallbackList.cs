@@ -2,13 +2,16 @@ namespace LimbToss.Engine;
 
 /// <summary>
 /// Components that receive one frame callback, in the order they went live. Removal leaves a hole
-/// that is compacted after the pass, so a callback may enable or disable others safely.
+/// that is compacted after the pass, so a callback may enable or disable others safely. Each pass is
+/// stamped on the components it calls: one put away and taken out again during the pass (it moves to the
+/// end of the list) is called once, whether it had already been called or not.
 /// </summary>
 internal sealed class CallbackList(CallbackKind kind)
 {
     readonly List<Component?> items = new();
     int holes;
     int passes;
+    int stamp;
 
     public int Count => items.Count - holes;
 
@@ -31,12 +34,14 @@ internal sealed class CallbackList(CallbackKind kind)
     public void Run(Action<Component> call)
     {
         passes++;
+        var pass = ++stamp;
         try
         {
             for (var i = 0; i < items.Count; i++)
             {
                 var c = items[i];
-                if (c is null || !c.IsStarted) continue;
+                if (c is null || !c.IsStarted || c.PassStamps[(int)kind] == pass) continue;
+                c.PassStamps[(int)kind] = pass;
                 try { call(c); }
                 catch (Exception e) { Log.Exception(e, c); }
             }

@@ -3,11 +3,13 @@ using System.Collections;
 namespace LimbToss.Engine;
 
 /// <summary>
-/// Behaviour attached to a <see cref="GameObject"/>. Lifecycle: <see cref="OnCreate"/> once when the
-/// object first runs in a scene, <see cref="OnEnable"/>/<see cref="OnDisable"/> on every change of
-/// "enabled and active in hierarchy", <see cref="OnStart"/> once before the first frame update, then
-/// <see cref="OnPhysicsStep"/>, <see cref="OnUpdate"/> and <see cref="OnLateUpdate"/>, and
-/// <see cref="OnDestroyed"/> when the object or component is destroyed.
+/// Behaviour attached to a <see cref="GameObject"/>. Lifecycle: <see cref="OnCreate"/> once, when the
+/// component is added to an object of a running scene (even an inactive one) or, for templates and scenes
+/// being built, when the object first enters a running scene; <see cref="OnEnable"/>/<see cref="OnDisable"/>
+/// on every change of "enabled and active in hierarchy"; <see cref="OnStart"/> once before the first physics
+/// step or frame update; then <see cref="OnPhysicsStep"/>, <see cref="OnUpdate"/> and
+/// <see cref="OnLateUpdate"/>; and <see cref="OnDestroyed"/> when the object or component is destroyed (after
+/// <see cref="OnDisable"/>). An exception in any step is logged and stops nothing else.
 /// </summary>
 public abstract class Component
 {
@@ -15,6 +17,7 @@ public abstract class Component
     bool enabled = true;
     [NoClone] internal ComponentState State;
     [NoClone] internal int UpdateSlot = -1, PhysicsSlot = -1, LateSlot = -1;
+    [NoClone] internal PassStamps PassStamps;
     [NoClone] internal List<Routine>? Routines;
 
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException("The component is not attached.");
@@ -23,14 +26,15 @@ public abstract class Component
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
     public bool CompareTag(string tag) => GameObject.Tag == tag;
 
-    public bool IsDestroyed => State.HasFlag(ComponentState.Destroyed);
-    internal bool IsAwake => State.HasFlag(ComponentState.Awake);
-    internal bool IsLive => State.HasFlag(ComponentState.Live);
-    internal bool IsStarted => State.HasFlag(ComponentState.Started);
+    public bool IsDestroyed => (State & ComponentState.Destroyed) != 0;
+    internal bool IsAwake => (State & ComponentState.Awake) != 0;
+    internal bool IsLive => (State & ComponentState.Live) != 0;
+    internal bool IsStarted => (State & ComponentState.Started) != 0;
 
     /// <summary>Enabled and active in hierarchy: the component receives its callbacks.</summary>
     public bool IsActiveAndEnabled => IsLive;
 
+    /// <summary>The component's own switch; with the object active, turning it off runs <see cref="OnDisable"/>. Its routines keep running.</summary>
     public bool Enabled
     {
         get => enabled;
@@ -38,19 +42,18 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            Lifecycle.RefreshLive(this);
+            if (gameObject is not null) Lifecycle.RefreshLive(this);
         }
     }
 
     internal void Attach(GameObject owner) => gameObject = owner;
-
-    internal Component ShallowCopy() => (Component)MemberwiseClone();
 
     internal void ResetEngineState()
     {
         gameObject = null;
         State = ComponentState.None;
         UpdateSlot = PhysicsSlot = LateSlot = -1;
+        PassStamps = default;
         Routines = null;
     }
     internal void Detach() => gameObject = null;
@@ -77,7 +80,8 @@ public abstract class Component
 
     /// <summary>
     /// Runs <paramref name="routine"/> up to its first yield now, then once per frame after the frame
-    /// updates. It stops when this component's object is deactivated or destroyed.
+    /// updates. It stops when this component's object is deactivated or destroyed. On an inactive object
+    /// nothing runs and the returned routine is already done (a warning is logged).
     /// </summary>
     public Routine StartRoutine(IEnumerator routine) => RoutineScheduler.Start(routine, this);
 
@@ -88,18 +92,31 @@ public abstract class Component
 
     public void StopAllRoutines()
     {
-        if (Routines is null) return;
-        foreach (var r in Routines.ToArray()) r.Stop();
-        Routines.Clear();
+        var list = Routines;
+        if (list is null) return;
+        // Each stop takes the routine off the list.
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (i < list.Count) list[i].Stop();
+        }
+        list.Clear();
     }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T[] GetComponents<T>() where T : class => GameObject.GetComponents<T>();
     public bool TryGetComponent<T>(out T component) where T : class => GameObject.TryGetComponent(out component);
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentsInChildren<T>(includeInactive);
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
     public override string ToString() => $"{GetType().Name} on {gameObject?.Name ?? "(detached)"}";
+}
+
+/// <summary>The last pass of each frame callback that called a component, by <see cref="CallbackKind"/>.</summary>
+[System.Runtime.CompilerServices.InlineArray(3)]
+internal struct PassStamps
+{
+    int first;
 }
 
 [Flags]

@@ -9,9 +9,12 @@ namespace LimbToss.Engine;
 /// </summary>
 public sealed class GameObject
 {
+    static int lastInstanceId;
+
     readonly List<Component> components = new();
     Scene? rootScene;
     int layer;
+    string tag = "Untagged";
     bool activeSelf = true;
     bool activeInHierarchy;
 
@@ -21,6 +24,7 @@ public sealed class GameObject
     GameObject(string name, Scene? scene)
     {
         Name = name;
+        InstanceId = Interlocked.Increment(ref lastInstanceId);
         Transform = new Transform(this);
         if (scene is null) return;
         AttachToSceneRoots(scene);
@@ -39,7 +43,17 @@ public sealed class GameObject
     }
 
     public string Name { get; set; }
-    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>A number no other object of this process has; copies get their own.</summary>
+    public int InstanceId { get; }
+
+    /// <summary>The object's tag; "Untagged" unless set (null sets it back).</summary>
+    public string Tag
+    {
+        get => tag;
+        set => tag = value ?? "Untagged";
+    }
+
     public Transform Transform { get; }
     public bool IsDestroyed { get; private set; }
     internal bool PendingDestroy { get; set; }
@@ -69,6 +83,9 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Rises whenever the component list changes, so a walk over it can tell that a callback changed it.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public void SetActive(bool value)
@@ -85,27 +102,31 @@ public sealed class GameObject
 
     internal void SetActiveInHierarchyRaw(bool value) => activeInHierarchy = value;
 
-    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+    /// <summary>
+    /// Adds a component. In a running scene its creation step runs now, even on an inactive object, and its
+    /// enable step too when the object is active; on a template or in a scene being built both wait until the
+    /// object enters a running scene.
+    /// </summary>
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T(), null);
 
     /// <summary>Adds a component and lets <paramref name="configure"/> set its fields before its creation step runs.</summary>
-    public T AddComponent<T>(Action<T> configure) where T : Component, new()
+    public T AddComponent<T>(Action<T> configure) where T : Component, new() => AddComponent(new T(), configure);
+
+    public Component AddComponent(Type type)
     {
-        var c = new T();
-        c.Attach(this);
-        configure(c);
-        components.Add(c);
-        Lifecycle.ComponentAdded(c);
-        return c;
+        ArgumentNullException.ThrowIfNull(type);
+        if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
+            throw new ArgumentException($"{type} is not a concrete component type.", nameof(type));
+        return AddComponent((Component)Activator.CreateInstance(type, nonPublic: true)!, null);
     }
 
-    public Component AddComponent(Type type) => AddComponent((Component)(Activator.CreateInstance(type)
-        ?? throw new ArgumentException($"Cannot create {type}.")));
-
-    T AddComponent<T>(T c) where T : Component
+    T AddComponent<T>(T c, Action<T>? configure) where T : Component
     {
         if (IsDestroyed) throw new InvalidOperationException($"Cannot add a component to destroyed object {Name}.");
         c.Attach(this);
+        configure?.Invoke(c);
         components.Add(c);
+        ComponentsVersion++;
         Lifecycle.ComponentAdded(c);
         return c;
     }
@@ -114,9 +135,13 @@ public sealed class GameObject
     {
         c.Attach(this);
         components.Add(c);
+        ComponentsVersion++;
     }
 
-    internal void RemoveComponentEntry(Component c) => components.Remove(c);
+    internal void RemoveComponentEntry(Component c)
+    {
+        if (components.Remove(c)) ComponentsVersion++;
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -136,22 +161,35 @@ public sealed class GameObject
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
-        foreach (var c in components)
-        {
-            if (c is T t && !c.IsDestroyed) list.Add(t);
-        }
+        GetComponents(list);
         return list.ToArray();
     }
 
-    /// <summary>First match on this object or its descendants, depth first; inactive objects only when asked.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    /// <summary>Adds this object's components of type T to <paramref name="into"/> (which is not cleared first).</summary>
+    public void GetComponents<T>(List<T> into) where T : class
     {
-        if (!includeInactive && !activeInHierarchy && InRunningScene) return null;
+        foreach (var c in components)
+        {
+            if (c is T t && !c.IsDestroyed) into.Add(t);
+        }
+    }
+
+    /// <summary>
+    /// First match on this object or its descendants, depth first. Without <paramref name="includeInactive"/>
+    /// inactive objects are skipped; on a template, "inactive" means an own flag that is off on the way down.
+    /// </summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        includeInactive || IsActiveForSearch() ? FindInChildren<T>(includeInactive) : null;
+
+    T? FindInChildren<T>(bool includeInactive) where T : class
+    {
         var own = GetComponent<T>();
         if (own is not null) return own;
         foreach (var child in Transform.Children)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var go = child.GameObject;
+            if (!includeInactive && (!go.activeSelf || go.IsDestroyed)) continue;
+            var found = go.FindInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -164,14 +202,32 @@ public sealed class GameObject
         return list.ToArray();
     }
 
+    /// <summary>Adds the matches of <see cref="GetComponentsInChildren{T}"/> to <paramref name="into"/>, depth first.</summary>
     public void CollectInChildren<T>(List<T> into, bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchy && InRunningScene) return;
-        foreach (var c in components)
+        if (includeInactive || IsActiveForSearch()) CollectFrom(into, includeInactive);
+    }
+
+    void CollectFrom<T>(List<T> into, bool includeInactive) where T : class
+    {
+        GetComponents(into);
+        foreach (var child in Transform.Children)
         {
-            if (c is T t && !c.IsDestroyed) into.Add(t);
+            var go = child.GameObject;
+            if (!includeInactive && (!go.activeSelf || go.IsDestroyed)) continue;
+            go.CollectFrom(into, includeInactive);
         }
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(into, includeInactive);
+    }
+
+    /// <summary>Active in hierarchy in a running scene; elsewhere, own flags on from the root down.</summary>
+    bool IsActiveForSearch()
+    {
+        if (InRunningScene) return activeInHierarchy;
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            if (!t.GameObject.activeSelf || t.GameObject.IsDestroyed) return false;
+        }
+        return true;
     }
 
     /// <summary>First match on this object or its ancestors.</summary>
@@ -186,6 +242,14 @@ public sealed class GameObject
     }
 
     internal int SceneRootIndex() => rootScene?.Roots.IndexOf(this) ?? -1;
+
+    internal void SetSceneRootIndex(int index)
+    {
+        if (rootScene is null) return;
+        var roots = rootScene.Roots;
+        if (!roots.Remove(this)) return;
+        roots.Insert(Math.Clamp(index, 0, roots.Count), this);
+    }
 
     internal void DetachFromSceneRoots()
     {
@@ -207,13 +271,17 @@ public sealed class GameObject
 
     // Scene-wide lookups and object management.
 
-    /// <summary>The first active object with this name in any loaded scene.</summary>
+    /// <summary>
+    /// The first active object with this name in any loaded scene, depth first. In a scene being built
+    /// (where nothing is active yet) an object counts as active when its own flags are on from the root down.
+    /// </summary>
     public static GameObject? Find(string name)
     {
-        foreach (var scene in SceneManager.AllScenes)
+        for (var s = 0; s < SceneManager.AllSceneCount; s++)
         {
-            foreach (var root in scene.Roots)
+            foreach (var root in SceneManager.AllSceneAt(s).Roots)
             {
+                if (!root.IsActiveForSearch()) continue;
                 var hit = FindActive(root, name);
                 if (hit is not null) return hit;
             }
@@ -223,22 +291,23 @@ public sealed class GameObject
 
     static GameObject? FindActive(GameObject go, string name)
     {
-        if (!go.activeInHierarchy) return null;
         if (go.Name == name) return go;
         foreach (var c in go.Transform.Children)
         {
-            var hit = FindActive(c.GameObject, name);
+            var child = c.GameObject;
+            if (!child.activeSelf || child.IsDestroyed) continue;
+            var hit = FindActive(child, name);
             if (hit is not null) return hit;
         }
         return null;
     }
 
-    /// <summary>The first component of type T in any loaded scene.</summary>
+    /// <summary>The first component of type T in any loaded scene, the scenes in load order, then the kept objects.</summary>
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
-        foreach (var scene in SceneManager.AllScenes)
+        for (var s = 0; s < SceneManager.AllSceneCount; s++)
         {
-            foreach (var root in scene.Roots)
+            foreach (var root in SceneManager.AllSceneAt(s).Roots)
             {
                 var hit = root.GetComponentInChildren<T>(includeInactive);
                 if (hit is not null) return hit;
@@ -250,27 +319,34 @@ public sealed class GameObject
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var scene in SceneManager.AllScenes)
+        for (var s = 0; s < SceneManager.AllSceneCount; s++)
         {
-            foreach (var root in scene.Roots) root.CollectInChildren(list, includeInactive);
+            foreach (var root in SceneManager.AllSceneAt(s).Roots) root.CollectInChildren(list, includeInactive);
         }
         return list.ToArray();
     }
 
+    /// <summary>
+    /// A deep copy named with "(Clone)", at the root of the active scene with the original's world position and
+    /// rotation. References into the copied hierarchy point at the copy; the copy's creation and enable steps
+    /// run once it is placed (at once in a running scene).
+    /// </summary>
     public static GameObject Instantiate(GameObject original) =>
-        ObjectCloner.Instantiate(original, null, null, null, keepLocal: true);
+        ObjectCloner.Instantiate(original, null, null, null, keepLocal: false);
 
+    /// <summary>A copy under <paramref name="parent"/>: with the original's local placement, or its world one when asked.</summary>
     public static GameObject Instantiate(GameObject original, Transform? parent, bool worldPositionStays = false) =>
-        ObjectCloner.Instantiate(original, parent, null, null, keepLocal: !worldPositionStays);
+        ObjectCloner.Instantiate(original, parent, null, null, keepLocal: parent is not null && !worldPositionStays);
 
+    /// <summary>A copy at a world position and rotation, at the root or under <paramref name="parent"/>.</summary>
     public static GameObject Instantiate(GameObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         ObjectCloner.Instantiate(original, parent, position, rotation, keepLocal: false);
 
+    /// <summary>Copies the component's whole object and returns the copy's matching component.</summary>
     public static T Instantiate<T>(T original, Transform? parent = null) where T : Component
     {
-        var index = original.GameObject.Components.ToList().IndexOf(original);
-        var copy = ObjectCloner.Instantiate(original.GameObject, parent, null, null, keepLocal: true);
-        return (T)copy.Components[index];
+        ArgumentNullException.ThrowIfNull(original);
+        return (T)ObjectCloner.InstantiateComponent(original, parent);
     }
 
     /// <summary>Destroys the object at the end of the frame (or after <paramref name="delaySeconds"/> of game time).</summary>
@@ -282,6 +358,13 @@ public sealed class GameObject
 
     public static void DestroyImmediate(Component? component) => Lifecycle.DestroyImmediate(component);
 
-    /// <summary>Keeps the object's root alive across single-mode scene loads.</summary>
-    public static void DontDestroyOnLoad(GameObject obj) => SceneManager.MoveToPersistent(obj.Transform.Root.GameObject);
+    /// <summary>
+    /// Keeps the object's root alive across single-mode scene loads. Asked during a scene build, the move
+    /// happens when the build ends, so the object still wakes with the rest of its scene.
+    /// </summary>
+    public static void DontDestroyOnLoad(GameObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        SceneManager.MoveToPersistent(obj.Transform.Root.GameObject);
+    }
 }

@@ -1,18 +1,23 @@
 namespace LimbToss.Engine;
 
-/// <summary>Drives the component lifecycle: creation, enable/disable cascades, start, callbacks, destruction.</summary>
+/// <summary>
+/// Drives the component lifecycle: creation, enable/disable cascades, start, callbacks, destruction. Every
+/// walk over components or children re-checks the list when a callback changed it, so a callback may add,
+/// destroy or re-parent freely without a sibling missing its step.
+/// </summary>
 internal static class Lifecycle
 {
     static readonly CallbackList Updates = new(CallbackKind.Update);
     static readonly CallbackList PhysicsSteps = new(CallbackKind.PhysicsStep);
     static readonly CallbackList LateUpdates = new(CallbackKind.LateUpdate);
     static readonly List<Component> PendingStarts = new();
-    static readonly List<object> PendingDestroys = new();
-    static readonly List<(GameObject Target, double At)> TimedDestroys = new();
+    static List<object> pendingDestroys = new();
+    static List<object> destroyBatch = new();
+    static readonly List<TimedDestroy> TimedDestroys = new();
 
-    static readonly Action<Component> CallUpdate = c => c.OnUpdate();
-    static readonly Action<Component> CallPhysicsStep = c => c.OnPhysicsStep();
-    static readonly Action<Component> CallLateUpdate = c => c.OnLateUpdate();
+    static readonly Action<Component> CallUpdate = static c => c.OnUpdate();
+    static readonly Action<Component> CallPhysicsStep = static c => c.OnPhysicsStep();
+    static readonly Action<Component> CallLateUpdate = static c => c.OnLateUpdate();
 
     public static int LiveUpdateCount => Updates.Count;
 
@@ -22,7 +27,8 @@ internal static class Lifecycle
         PhysicsSteps.Clear();
         LateUpdates.Clear();
         PendingStarts.Clear();
-        PendingDestroys.Clear();
+        pendingDestroys.Clear();
+        destroyBatch.Clear();
         TimedDestroys.Clear();
     }
 
@@ -54,7 +60,7 @@ internal static class Lifecycle
             if (info.HasUpdate) Updates.Add(c);
             if (info.HasPhysicsStep) PhysicsSteps.Add(c);
             if (info.HasLateUpdate) LateUpdates.Add(c);
-            if (!c.IsStarted && !c.State.HasFlag(ComponentState.PendingStart))
+            if (!c.IsStarted && (c.State & ComponentState.PendingStart) == 0)
             {
                 c.State |= ComponentState.PendingStart;
                 PendingStarts.Add(c);
@@ -80,19 +86,31 @@ internal static class Lifecycle
         UpdateActive(go);
     }
 
+    /// <summary>The end of a build: every object of the scene wakes, then the active ones are enabled.</summary>
     public static void StartScene(Scene scene)
     {
         var roots = scene.Roots.ToArray();
+        SceneManager.MoveKeptRoots(scene);
         foreach (var r in roots) AwakeSubtree(r);
         foreach (var r in roots) UpdateActive(r);
     }
 
     static void AwakeSubtree(GameObject go)
     {
+        if (go.IsDestroyed) return;
         var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++) Awake(comps[i]);
-        var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++) AwakeSubtree(children[i].GameObject);
+        int version;
+        do
+        {
+            version = go.ComponentsVersion;
+            for (var i = 0; i < comps.Count; i++) Awake(comps[i]);
+        } while (version != go.ComponentsVersion);
+        var t = go.Transform;
+        do
+        {
+            version = t.ChildrenVersion;
+            for (var i = 0; i < t.ChildCount; i++) AwakeSubtree(t.GetChild(i).GameObject);
+        } while (version != t.ChildrenVersion);
     }
 
     static void UpdateActive(GameObject go)
@@ -101,21 +119,35 @@ internal static class Lifecycle
         if (now == go.ActiveInHierarchy) return;
         go.SetActiveInHierarchyRaw(now);
         var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++)
+        int version;
+        do
         {
-            if (go.ActiveInHierarchy != now) return; // a callback changed it again; that change cascaded itself
-            RefreshLive(comps[i]);
-        }
+            version = go.ComponentsVersion;
+            for (var i = 0; i < comps.Count; i++)
+            {
+                if (go.ActiveInHierarchy != now) return; // a callback changed it again; that change cascaded itself
+                RefreshLive(comps[i]);
+            }
+        } while (version != go.ComponentsVersion);
         if (!now)
         {
             for (var i = 0; i < comps.Count; i++) comps[i].StopAllRoutines();
         }
-        var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++) UpdateActive(children[i].GameObject);
+        var t = go.Transform;
+        do
+        {
+            version = t.ChildrenVersion;
+            for (var i = 0; i < t.ChildCount; i++)
+            {
+                if (go.ActiveInHierarchy != now) return;
+                UpdateActive(t.GetChild(i).GameObject);
+            }
+        } while (version != t.ChildrenVersion);
     }
 
     public static void RunPendingStarts()
     {
+        // Starts may enable more components; those are appended and started in the same pass.
         for (var i = 0; i < PendingStarts.Count; i++)
         {
             var c = PendingStarts[i];
@@ -137,39 +169,44 @@ internal static class Lifecycle
         if (go is null || go.IsDestroyed) return;
         if (delay > 0f)
         {
-            TimedDestroys.Add((go, Time.GameTimeAsDouble + delay));
+            TimedDestroys.Add(new TimedDestroy(go, Time.GameTimeAsDouble + delay));
             return;
         }
         if (go.PendingDestroy) return;
         go.PendingDestroy = true;
-        PendingDestroys.Add(go);
+        pendingDestroys.Add(go);
     }
 
     public static void Destroy(Component? c)
     {
         if (c is null || c.IsDestroyed) return;
-        PendingDestroys.Add(c);
+        pendingDestroys.Add(c);
     }
 
-    /// <summary>End of frame: carry out the destructions asked for during it.</summary>
+    /// <summary>End of frame: carry out the destructions asked for during it (and the timed ones now due).</summary>
     public static void FlushDestroys()
     {
-        for (var i = TimedDestroys.Count - 1; i >= 0; i--)
+        if (TimedDestroys.Count > 0)
         {
-            if (TimedDestroys[i].At > Time.GameTimeAsDouble + 1e-6) continue;
-            Destroy(TimedDestroys[i].Target, 0f);
-            TimedDestroys.RemoveAt(i);
+            var w = 0;
+            for (var r = 0; r < TimedDestroys.Count; r++)
+            {
+                var t = TimedDestroys[r];
+                if (t.At <= Time.GameTimeAsDouble + 1e-6) Destroy(t.Target, 0f);
+                else TimedDestroys[w++] = t;
+            }
+            TimedDestroys.RemoveRange(w, TimedDestroys.Count - w);
         }
-        // Destructions can ask for more; take them in rounds.
-        while (PendingDestroys.Count > 0)
+        // Destructions can ask for more; take them in rounds, swapping lists so nothing is allocated.
+        while (pendingDestroys.Count > 0)
         {
-            var batch = PendingDestroys.ToArray();
-            PendingDestroys.Clear();
-            foreach (var item in batch)
+            (destroyBatch, pendingDestroys) = (pendingDestroys, destroyBatch);
+            foreach (var item in destroyBatch)
             {
                 if (item is GameObject go) DestroyImmediate(go);
                 else DestroyImmediate((Component)item);
             }
+            destroyBatch.Clear();
         }
     }
 
@@ -179,8 +216,7 @@ internal static class Lifecycle
         go.MarkDestroyed();
         UpdateActive(go);
         DestroySubtree(go);
-        var parent = go.Transform.Parent;
-        if (parent is not null) go.Transform.DetachForDestroy();
+        if (go.Transform.Parent is not null) go.Transform.DetachForDestroy();
         else go.DetachFromSceneRoots();
     }
 
@@ -188,9 +224,23 @@ internal static class Lifecycle
     {
         go.MarkDestroyed();
         var comps = go.Components;
-        for (var i = 0; i < comps.Count; i++) DestroyComponentState(comps[i]);
-        var children = go.Transform.Children;
-        for (var i = 0; i < children.Count; i++) DestroySubtree(children[i].GameObject);
+        int version;
+        do
+        {
+            version = go.ComponentsVersion;
+            for (var i = 0; i < comps.Count; i++) DestroyComponentState(comps[i]);
+        } while (version != go.ComponentsVersion);
+        var t = go.Transform;
+        do
+        {
+            version = t.ChildrenVersion;
+            for (var i = 0; i < t.ChildCount; i++)
+            {
+                // A child already handled is skipped; one added by a callback is destroyed too.
+                var child = t.GetChild(i).GameObject;
+                if (!child.IsDestroyed) DestroySubtree(child);
+            }
+        } while (version != t.ChildrenVersion);
     }
 
     public static void DestroyImmediate(Component? c)
@@ -215,9 +265,9 @@ internal static class Lifecycle
     public static List<Component> CollectLive()
     {
         var list = new List<Component>();
-        foreach (var scene in SceneManager.AllScenes)
+        for (var s = 0; s < SceneManager.AllSceneCount; s++)
         {
-            foreach (var root in scene.Roots.ToArray()) Collect(root, list);
+            foreach (var root in SceneManager.AllSceneAt(s).Roots.ToArray()) Collect(root, list);
         }
         return list;
     }
@@ -230,4 +280,6 @@ internal static class Lifecycle
         }
         foreach (var child in go.Transform.Children) Collect(child.GameObject, into);
     }
+
+    readonly record struct TimedDestroy(GameObject Target, double At);
 }

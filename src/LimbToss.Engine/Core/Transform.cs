@@ -29,17 +29,26 @@ public sealed class Transform
     /// <summary>Raised after a direct write to this transform (not when an ancestor moves).</summary>
     internal Action<Transform>? Changed;
 
+    /// <summary>Rises whenever the child list changes, so a walk over it can tell that a callback changed it.</summary>
+    internal int ChildrenVersion { get; private set; }
+
     public Transform Root => Parent is null ? this : Parent.Root;
 
     public Transform GetChild(int index) => children[index];
 
     public int GetSiblingIndex() => Parent?.children.IndexOf(this) ?? GameObject.SceneRootIndex();
 
+    /// <summary>Moves this transform to <paramref name="index"/> among its siblings (the scene's roots for a root).</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent is null) return;
+        if (Parent is null)
+        {
+            GameObject.SetSceneRootIndex(index);
+            return;
+        }
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        Parent.ChildrenVersion++;
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -74,12 +83,7 @@ public sealed class Transform
         get { EnsureWorld(); return localToWorld.Translation; }
         set
         {
-            if (Parent is null) localPosition = value;
-            else
-            {
-                Matrix4x4.Invert(Parent.LocalToWorld, out var inv);
-                localPosition = Vector3.Transform(value, inv);
-            }
+            localPosition = Parent is null ? value : Parent.WorldToLocalPoint(value);
             Touch();
         }
     }
@@ -110,17 +114,27 @@ public sealed class Transform
         get { EnsureWorld(); return localToWorld; }
     }
 
+    /// <summary>The inverse of <see cref="LocalToWorld"/>; with a zero scale on some axis, that axis maps to 0.</summary>
     public Matrix4x4 WorldToLocal
     {
-        get { Matrix4x4.Invert(LocalToWorld, out var inv); return inv; }
+        get
+        {
+            if (Matrix4x4.Invert(LocalToWorld, out var inv)) return inv;
+            // Not invertible: undo translation and rotation, and divide by the scale where it is not zero.
+            var s = LossyScale;
+            return Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation)) *
+                   Matrix4x4.CreateScale(Div(1f, s.X), Div(1f, s.Y), Div(1f, s.Z));
+        }
     }
+
+    Vector3 WorldToLocalPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
     public Vector3 Right => Vector3.Normalize(Vector3.Transform(Vector3.UnitX, Rotation));
     public Vector3 Up => Vector3.Normalize(Vector3.Transform(Vector3.UnitY, Rotation));
     public Vector3 Forward => Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, Rotation));
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
+    public Vector3 InverseTransformPoint(Vector3 world) => WorldToLocalPoint(world);
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
@@ -130,7 +144,18 @@ public sealed class Transform
         Rotation = rotation;
     }
 
+    /// <summary>Moves by <paramref name="delta"/> world units.</summary>
     public void Translate(Vector3 delta) => Position += delta;
+
+    /// <summary>Turns by Euler angles in degrees about this transform's own axes (z, then x, then y).</summary>
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * Angles.Euler(eulerDegrees);
+
+    public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        localPosition = position;
+        localRotation = Quaternion.Normalize(rotation);
+        Touch();
+    }
 
     /// <summary>
     /// Re-parents this transform. With <paramref name="worldPositionStays"/> the world placement is kept;
@@ -147,11 +172,19 @@ public sealed class Transform
         var rotation = Rotation;
         var scale = LossyScale;
         var oldScene = GameObject.Scene;
-        Parent?.children.Remove(this);
         if (Parent is null) GameObject.DetachFromSceneRoots();
+        else
+        {
+            Parent.children.Remove(this);
+            Parent.ChildrenVersion++;
+        }
         Parent = parent;
         if (parent is null) GameObject.AttachToSceneRoots(oldScene ?? SceneManager.ActiveSceneOrNull);
-        else parent.children.Add(this);
+        else
+        {
+            parent.children.Add(this);
+            parent.ChildrenVersion++;
+        }
         if (worldPositionStays)
         {
             if (parent is null)
@@ -162,8 +195,7 @@ public sealed class Transform
             }
             else
             {
-                Matrix4x4.Invert(parent.LocalToWorld, out var inv);
-                localPosition = Vector3.Transform(position, inv);
+                localPosition = parent.WorldToLocalPoint(position);
                 localRotation = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * rotation);
                 var ps = parent.LossyScale;
                 localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
@@ -175,17 +207,25 @@ public sealed class Transform
 
     static float Div(float a, float b) => b == 0f ? a : a / b;
 
-    /// <summary>A direct child by name, or a descendant by a "/"-separated path of names.</summary>
+    /// <summary>
+    /// A direct child by name, or a descendant by a "/"-separated path of names (the first match at each
+    /// level); inactive children count. Null when nothing matches.
+    /// </summary>
     public Transform? Find(string path)
     {
+        ArgumentNullException.ThrowIfNull(path);
         var current = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (rest.Length > 0)
         {
+            var cut = rest.IndexOf('/');
+            var part = cut < 0 ? rest : rest[..cut];
+            rest = cut < 0 ? ReadOnlySpan<char>.Empty : rest[(cut + 1)..];
             if (part.Length == 0) continue;
             Transform? next = null;
             foreach (var c in current.children)
             {
-                if (c.GameObject.Name == part) { next = c; break; }
+                if (part.SequenceEqual(c.GameObject.Name)) { next = c; break; }
             }
             if (next is null) return null;
             current = next;
@@ -207,12 +247,15 @@ public sealed class Transform
     {
         Parent = parent;
         parent.children.Add(this);
+        parent.ChildrenVersion++;
         MarkDirty();
     }
 
     internal void DetachForDestroy()
     {
-        Parent?.children.Remove(this);
+        if (Parent is null) return;
+        Parent.children.Remove(this);
+        Parent.ChildrenVersion++;
         Parent = null;
     }
 
@@ -234,8 +277,7 @@ public sealed class Transform
         }
         else
         {
-            Matrix4x4.Invert(Parent.LocalToWorld, out var inv);
-            localPosition = Vector3.Transform(position, inv);
+            localPosition = Parent.WorldToLocalPoint(position);
             localRotation = Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * rotation);
         }
         Touch(notify: false);

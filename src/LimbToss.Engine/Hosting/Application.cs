@@ -25,7 +25,8 @@ public static class Application
             return;
         }
         OpenedUrls.Add(uri.AbsoluteUri);
-        UrlOpener?.Invoke(uri.AbsoluteUri);
+        try { UrlOpener?.Invoke(uri.AbsoluteUri); }
+        catch (Exception e) { Log.Exception(e, "opening " + uri.AbsoluteUri); }
     }
 
     /// <summary>Asks the host to end after this frame.</summary>

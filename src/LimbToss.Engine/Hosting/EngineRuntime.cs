@@ -17,10 +17,17 @@ public static class EngineRuntime
 {
     static readonly List<Action> SubsystemResets = new();
 
-    /// <summary>Engine subsystems outside the core (tweens, audio, drawing) add their reset here once.</summary>
+    /// <summary>
+    /// Engine subsystems outside the core (tweens, audio, drawing) add their reset here once; it runs at every
+    /// start of a run. A subsystem that registers while a run is going (from a static constructor on first
+    /// use) is reset at once, so it joins that run too.
+    /// </summary>
     public static void RegisterSubsystem(Action reset)
     {
-        if (!SubsystemResets.Contains(reset)) SubsystemResets.Add(reset);
+        ArgumentNullException.ThrowIfNull(reset);
+        if (SubsystemResets.Contains(reset)) return;
+        SubsystemResets.Add(reset);
+        if (Application.IsPlaying) reset();
     }
 
     public static void Start(EngineOptions options)
@@ -40,22 +47,23 @@ public static class EngineRuntime
         Settings.Reset();
         GameRandom.SetSeed(options.Seed);
         SceneManager.Reset();
-        foreach (var reset in SubsystemResets) reset();
+        for (var i = 0; i < SubsystemResets.Count; i++) SubsystemResets[i]();
         StaticSlots.ResetAll();
         if (options.LogToFile) Log.OpenFile(DataFolder.Path);
         Application.IsPlaying = true;
     }
 
-    /// <summary>Ends the run: quit notices, the settings written, every scene torn down.</summary>
+    /// <summary>Ends the run: quit notices, every scene torn down, the settings written, the log closed.</summary>
     public static void Stop()
     {
         if (!Application.IsPlaying) return;
         Application.NotifyQuit();
-        Settings.Save();
         foreach (var scene in SceneManager.AllScenes.ToArray())
         {
             foreach (var root in scene.Roots.ToArray()) Lifecycle.DestroyImmediate(root);
         }
+        // After the teardown, so that what the last callbacks stored is kept.
+        Settings.Save();
         Application.IsPlaying = false;
         Log.OpenFile(null);
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace LimbToss.Engine;
 
-/// <summary>The one random source of the game; seeded, so a scripted run repeats exactly.</summary>
+/// <summary>The one random source of the game; seeded at the start of every run, so a scripted run repeats exactly. Main thread only.</summary>
 public static class GameRandom
 {
     static Random random = new(1);
@@ -15,10 +15,10 @@ public static class GameRandom
         random = new Random(seed);
     }
 
-    /// <summary>Uniform in [0, 1].</summary>
+    /// <summary>Uniform in [0, 1).</summary>
     public static float Value => (float)random.NextDouble();
 
-    /// <summary>Uniform in [min, max].</summary>
+    /// <summary>Uniform in [min, max) (max itself only through rounding).</summary>
     public static float Range(float min, float max) => min + (float)random.NextDouble() * (max - min);
 
     /// <summary>Uniform whole number in [min, max); returns min when the range is empty.</summary>

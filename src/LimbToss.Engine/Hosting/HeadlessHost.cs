@@ -5,10 +5,12 @@ namespace LimbToss.Engine;
 /// <summary>
 /// Runs the engine without a window: builds scenes, steps whole frames at a fixed frame time, and takes
 /// scripted touches and pointer presses in screen pixels. Each host starts from a clean slate; a host
-/// made without a data folder gets a fresh temporary one that is deleted on dispose.
+/// made without a data folder gets a fresh temporary one that is deleted on dispose. The engine is one per
+/// process: a new host takes it over, and disposing a host that was taken over leaves the new run alone.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    static HeadlessHost? current;
     readonly string? tempFolder;
     bool disposed;
 
@@ -21,6 +23,8 @@ public sealed class HeadlessHost : IDisposable
             options = options with { DataFolder = tempFolder };
         }
         Options = options;
+        if (current is not null) EngineRuntime.Stop();
+        current = this;
         EngineRuntime.Start(options);
     }
 
@@ -90,7 +94,11 @@ public sealed class HeadlessHost : IDisposable
     {
         if (disposed) return;
         disposed = true;
-        EngineRuntime.Stop();
+        if (current == this)
+        {
+            EngineRuntime.Stop();
+            current = null;
+        }
         if (tempFolder is not null)
         {
             try { Directory.Delete(tempFolder, recursive: true); }

@@ -4,28 +4,41 @@ namespace LimbToss.Engine;
 
 /// <summary>
 /// What the player's fingers, pointer and keys did this frame. A backend or a test script reports raw
-/// changes through <see cref="InputFeed"/>; <see cref="BeginFrame"/> turns them into this frame's phases.
+/// changes through <see cref="InputFeed"/>; at the start of each frame they become this frame's phases.
+/// Every press is seen: a finger that goes down and up between two frames is reported as began, then ended
+/// in the next frame; a finger lifted and put down again between two frames ends first and begins again in
+/// the frame after. A cancelled touch is reported once as cancelled; a touch reported lost simply vanishes.
 /// </summary>
 public static class Input
 {
     static readonly List<Touch> Current = new();
-    static readonly Dictionary<int, FingerState> Fingers = new();
-    static readonly List<int> Order = new();
+    static readonly List<Contact> Contacts = new();
+    static readonly Stack<Contact> Spare = new();
     static readonly HashSet<Key> KeysDown = new();
     static readonly HashSet<Key> KeysPressed = new();
+    static readonly HashSet<Key> KeysReleased = new();
+    static readonly List<Key> PendingPresses = new();
+    static readonly List<Key> PendingReleases = new();
     static bool pointerRaw, pointerHeld, pointerPressed, pointerReleased;
     static bool pointerDownSeen, pointerUpSeen;
     static Vector2 pointerPosition;
     static float scroll, scrollRaw;
 
+    /// <summary>Fingers reported this frame, oldest first.</summary>
     public static int TouchCount => Current.Count;
     public static IReadOnlyList<Touch> Touches => Current;
     public static Touch GetTouch(int index) => Current[index];
 
     /// <summary>The primary pointer went down in this frame (the left button, or the first finger).</summary>
     public static bool PointerPressed => pointerPressed;
+
+    /// <summary>The primary pointer is down (also in a frame whose press and release both fell between frames).</summary>
     public static bool PointerHeld => pointerHeld;
+
+    /// <summary>The primary pointer went up in this frame.</summary>
     public static bool PointerReleased => pointerReleased;
+
+    /// <summary>Pointer position in pixels from the bottom-left of the window.</summary>
     public static Vector2 PointerPosition => pointerPosition;
 
     /// <summary>Scroll of this frame in notches; positive scrolls up.</summary>
@@ -33,54 +46,69 @@ public static class Input
 
     public static bool KeyPressed(Key key) => KeysPressed.Contains(key);
     public static bool KeyHeld(Key key) => KeysDown.Contains(key);
+    public static bool KeyReleased(Key key) => KeysReleased.Contains(key);
 
     internal static void Reset()
     {
         Current.Clear();
-        Fingers.Clear();
-        Order.Clear();
+        Contacts.Clear();
         KeysDown.Clear();
         KeysPressed.Clear();
+        KeysReleased.Clear();
+        PendingPresses.Clear();
+        PendingReleases.Clear();
         pointerRaw = pointerHeld = pointerPressed = pointerReleased = false;
         pointerDownSeen = pointerUpSeen = false;
         pointerPosition = Vector2.Zero;
         scroll = scrollRaw = 0f;
-        PendingKeys.Clear();
     }
-
-    static readonly List<Key> PendingKeys = new();
 
     internal static void FingerDown(int id, Vector2 position)
     {
-        if (!Fingers.TryGetValue(id, out var f))
+        var c = Down(id);
+        if (c is not null)
         {
-            f = new FingerState();
-            Fingers[id] = f;
-            Order.Add(id);
+            c.Raw = position; // already down: a down without an up is a move
+            return;
         }
-        f.Raw = position;
-        f.DownSeen = true;
-        f.Up = false;
-        f.Cancelled = false;
+        c = Spare.Count > 0 ? Spare.Pop() : new Contact();
+        c.Start(id, position);
+        Contacts.Add(c);
     }
 
     internal static void FingerMove(int id, Vector2 position)
     {
-        if (Fingers.TryGetValue(id, out var f)) f.Raw = position;
+        if (Down(id) is { } c) c.Raw = position;
     }
 
     internal static void FingerUp(int id, Vector2 position, bool cancelled)
     {
-        if (!Fingers.TryGetValue(id, out var f)) return;
-        f.Raw = position;
-        f.Up = true;
-        f.Cancelled = cancelled;
+        if (Down(id) is not { } c) return;
+        c.Raw = position;
+        c.Up = true;
+        c.Cancelled = cancelled;
     }
 
-    /// <summary>A finger that vanished without an end: it simply is not reported any more.</summary>
+    /// <summary>A finger that vanished without an end: it is not reported any more.</summary>
     internal static void FingerLost(int id)
     {
-        if (Fingers.Remove(id)) Order.Remove(id);
+        for (var i = Contacts.Count - 1; i >= 0; i--)
+        {
+            if (Contacts[i].Id != id) continue;
+            Spare.Push(Contacts[i]);
+            Contacts.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The contact of a finger that is down (not yet lifted), if any.</summary>
+    static Contact? Down(int id)
+    {
+        for (var i = Contacts.Count - 1; i >= 0; i--)
+        {
+            var c = Contacts[i];
+            if (c.Id == id && !c.Up) return c;
+        }
+        return null;
     }
 
     internal static void Pointer(Vector2 position, bool down)
@@ -97,38 +125,40 @@ public static class Input
 
     internal static void KeyDown(Key key)
     {
-        KeysDown.Add(key);
-        PendingKeys.Add(key);
+        if (KeysDown.Add(key)) PendingPresses.Add(key);
     }
 
-    internal static void KeyUp(Key key) => KeysDown.Remove(key);
+    internal static void KeyUp(Key key)
+    {
+        if (KeysDown.Remove(key)) PendingReleases.Add(key);
+    }
 
-    /// <summary>Builds this frame's touches, pointer edges, scroll and key presses from the raw reports.</summary>
+    /// <summary>Builds this frame's touches, pointer edges, scroll and key edges from the raw reports.</summary>
     internal static void BeginFrame()
     {
         // Touches that ended last frame are gone now.
-        for (var i = Order.Count - 1; i >= 0; i--)
+        for (var i = Contacts.Count - 1; i >= 0; i--)
         {
-            var f = Fingers[Order[i]];
-            if (f.Reported is TouchPhase.Ended or TouchPhase.Cancelled)
+            var c = Contacts[i];
+            if (c.Reported is TouchPhase.Ended or TouchPhase.Cancelled)
             {
-                Fingers.Remove(Order[i]);
-                Order.RemoveAt(i);
+                Spare.Push(c);
+                Contacts.RemoveAt(i);
             }
         }
         Current.Clear();
-        foreach (var id in Order)
+        foreach (var c in Contacts)
         {
-            var f = Fingers[id];
+            // One touch per finger and frame: a new contact of a finger still ending waits a frame.
+            if (IsReported(c.Id)) continue;
             TouchPhase phase;
-            if (f.DownSeen && f.Reported is null) phase = TouchPhase.Began;
-            else if (f.Up) phase = f.Cancelled ? TouchPhase.Cancelled : TouchPhase.Ended;
-            else phase = f.Raw != f.Last ? TouchPhase.Moved : TouchPhase.Stationary;
-            f.DownSeen = false;
-            var delta = f.Reported is null ? Vector2.Zero : f.Raw - f.Last;
-            f.Last = f.Raw;
-            f.Reported = phase;
-            Current.Add(new Touch(id, phase, f.Raw, delta));
+            if (c.Reported is null) phase = TouchPhase.Began;
+            else if (c.Up) phase = c.Cancelled ? TouchPhase.Cancelled : TouchPhase.Ended;
+            else phase = c.Raw != c.Last ? TouchPhase.Moved : TouchPhase.Stationary;
+            var delta = c.Reported is null ? Vector2.Zero : c.Raw - c.Last;
+            c.Last = c.Raw;
+            c.Reported = phase;
+            Current.Add(new Touch(c.Id, phase, c.Raw, delta));
         }
 
         pointerPressed = pointerDownSeen;
@@ -139,14 +169,35 @@ public static class Input
         scroll = scrollRaw;
         scrollRaw = 0f;
         KeysPressed.Clear();
-        foreach (var k in PendingKeys) KeysPressed.Add(k);
-        PendingKeys.Clear();
+        foreach (var k in PendingPresses) KeysPressed.Add(k);
+        PendingPresses.Clear();
+        KeysReleased.Clear();
+        foreach (var k in PendingReleases) KeysReleased.Add(k);
+        PendingReleases.Clear();
     }
 
-    sealed class FingerState
+    static bool IsReported(int id)
     {
+        foreach (var t in Current)
+        {
+            if (t.FingerId == id) return true;
+        }
+        return false;
+    }
+
+    sealed class Contact
+    {
+        public int Id;
         public Vector2 Raw, Last;
-        public bool DownSeen, Up, Cancelled;
+        public bool Up, Cancelled;
         public TouchPhase? Reported;
+
+        public void Start(int id, Vector2 position)
+        {
+            Id = id;
+            Raw = Last = position;
+            Up = Cancelled = false;
+            Reported = null;
+        }
     }
 }

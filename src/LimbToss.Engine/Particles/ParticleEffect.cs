@@ -19,9 +19,11 @@ public sealed class ParticleEffect : Renderer
     [NoClone] Particle[]? particles;
     [NoClone] int count;
     [NoClone] bool emitting;
-    [NoClone] float cycleTime;
+    // Double, so that the segments of a cycle add up to its duration exactly and rate emission stays whole.
+    [NoClone] double cycleTime;
     [NoClone] double emissionDebt;
-    [NoClone] internal int RunnerIndex = -1;
+    // One past the index in the stepping list; 0 when not listed (the value copies start with).
+    [NoClone] internal int RunnerSlot;
 
     public ParticleEffect() => SortingLayer = SortingLayer.Effects;
 
@@ -99,14 +101,14 @@ public sealed class ParticleEffect : Renderer
     public ReadOnlySpan<Particle> Particles => particles is null ? default : particles.AsSpan(0, count);
 
     /// <summary>Seconds into the current cycle.</summary>
-    public float CycleTime => cycleTime;
+    public float CycleTime => (float)cycleTime;
 
     /// <summary>Starts emitting from the beginning of a cycle; does nothing if already emitting.</summary>
     public void Play()
     {
         if (emitting) return;
         emitting = true;
-        cycleTime = 0f;
+        cycleTime = 0;
         emissionDebt = 0;
     }
 
@@ -141,10 +143,10 @@ public sealed class ParticleEffect : Renderer
         Integrate(dt);
         if (!emitting) return;
         Prepare(out var origin, out var right, out var up, out var scale);
-        var remaining = dt;
-        while (remaining > 0f && emitting)
+        double remaining = dt;
+        while (remaining > 0 && emitting)
         {
-            var segment = MathF.Min(remaining, duration - cycleTime);
+            var segment = Math.Min(remaining, duration - cycleTime);
             var from = cycleTime;
             var to = cycleTime + segment;
             foreach (var burst in Bursts)
@@ -154,15 +156,15 @@ public sealed class ParticleEffect : Renderer
                     for (var i = 0; i < burst.Count; i++) EmitOne(origin, right, up, scale);
                 }
             }
-            emissionDebt += EmissionRate * (double)segment;
+            emissionDebt += EmissionRate * segment;
             var whole = (int)Math.Floor(emissionDebt + 1e-6);
             emissionDebt -= whole;
             for (var i = 0; i < whole; i++) EmitOne(origin, right, up, scale);
             cycleTime = to;
             remaining -= segment;
-            if (cycleTime >= duration - 1e-6f)
+            if (cycleTime >= duration - 1e-9)
             {
-                if (Loop) cycleTime = 0f;
+                if (Loop) cycleTime = 0;
                 else emitting = false;
             }
         }

@@ -9,23 +9,23 @@ internal static class ParticleRunner
 
     public static void Add(ParticleEffect e)
     {
-        if (e.RunnerIndex >= 0) return;
-        e.RunnerIndex = Live.Count;
+        if (e.RunnerSlot > 0) return;
+        e.RunnerSlot = Live.Count + 1;
         Live.Add(e);
     }
 
     public static void Remove(ParticleEffect e)
     {
-        var i = e.RunnerIndex;
+        var i = e.RunnerSlot - 1;
         if (i < 0) return;
         var last = Live.Count - 1;
         if (i != last)
         {
             Live[i] = Live[last];
-            Live[i].RunnerIndex = i;
+            Live[i].RunnerSlot = i + 1;
         }
         Live.RemoveAt(last);
-        e.RunnerIndex = -1;
+        e.RunnerSlot = 0;
     }
 
     public static void StepAll()
@@ -37,7 +37,7 @@ internal static class ParticleRunner
 
     public static void Reset()
     {
-        foreach (var e in Live) e.RunnerIndex = -1;
+        foreach (var e in Live) e.RunnerSlot = 0;
         Live.Clear();
     }
 }

@@ -14,7 +14,7 @@ public sealed class PolygonRenderer : Renderer
 
     // The backend's triangulation of the outline, kept while the outline is unchanged.
     [NoClone] internal int[]? BackendTriangles;
-    [NoClone] internal int BackendVersion = -1;
+    [NoClone] internal int BackendVersion;
 
     /// <summary>The outline in local world units. Assigning copies nothing: do not change the array afterwards.</summary>
     public Vector2[] Vertices

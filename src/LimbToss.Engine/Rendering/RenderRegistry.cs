@@ -16,30 +16,31 @@ public static class RenderRegistry
 
     internal static void Add(Renderer r)
     {
-        if (r.RegistryIndex >= 0) return;
-        r.RegistryIndex = Live.Count;
+        if (r.RegistrySlot > 0) return;
+        r.RegistrySlot = Live.Count + 1;
         r.RegistrySequence = ++nextSequence;
         Live.Add(r);
     }
 
     internal static void Remove(Renderer r)
     {
-        var i = r.RegistryIndex;
+        var i = r.RegistrySlot - 1;
         if (i < 0) return;
         var last = Live.Count - 1;
         if (i != last)
         {
             Live[i] = Live[last];
-            Live[i].RegistryIndex = i;
+            Live[i].RegistrySlot = i + 1;
         }
         Live.RemoveAt(last);
-        r.RegistryIndex = -1;
+        r.RegistrySlot = 0;
     }
 
     /// <summary>Draw order: sorting layer, then sorting order, then the order they became live.</summary>
     public static int CompareDrawOrder(Renderer a, Renderer b)
     {
-        var c = a.SortingLayer.CompareTo(b.SortingLayer);
+        // Enum CompareTo boxes; compare the numbers, since this runs thousands of times a frame.
+        var c = ((int)a.SortingLayer).CompareTo((int)b.SortingLayer);
         if (c != 0) return c;
         c = a.SortingOrder.CompareTo(b.SortingOrder);
         return c != 0 ? c : a.RegistrySequence.CompareTo(b.RegistrySequence);
@@ -47,7 +48,7 @@ public static class RenderRegistry
 
     internal static void Reset()
     {
-        foreach (var r in Live) r.RegistryIndex = -1;
+        foreach (var r in Live) r.RegistrySlot = 0;
         Live.Clear();
         nextSequence = 0;
     }

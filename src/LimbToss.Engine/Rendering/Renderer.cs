@@ -6,7 +6,8 @@ namespace LimbToss.Engine;
 /// </summary>
 public abstract class Renderer : Component
 {
-    [NoClone] internal int RegistryIndex = -1;
+    // One past the index in the registry; 0 when not listed (the value copies start with).
+    [NoClone] internal int RegistrySlot;
     [NoClone] internal long RegistrySequence;
 
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;

@@ -3,8 +3,12 @@ using System.Collections;
 namespace LimbToss.Engine;
 
 /// <summary>
-/// A running routine: an iterator stepped once per frame after the frame updates. Yield null for the
-/// next frame, a wait object, a nested iterator (run to its end first) or another routine (wait for it).
+/// A running routine: an iterator stepped once per frame after the frame updates. Yield null for the next
+/// frame, a wait object (<see cref="WaitForSeconds"/>, <see cref="WaitForSecondsRealtime"/>,
+/// <see cref="WaitUntil"/>, <see cref="WaitWhile"/>, <see cref="WaitForPhysicsStep"/>, any
+/// <see cref="IRoutineWait"/>), a nested iterator (run to its end first, its first step at once) or another
+/// routine (wait until it is done). A test-based wait is asked at once and goes straight on when it already
+/// holds, then is asked once per frame; every other wait resumes on a later frame at the earliest.
 /// </summary>
 public sealed class Routine
 {
@@ -19,7 +23,10 @@ public sealed class Routine
         Owner = owner;
     }
 
+    /// <summary>The component the routine runs on, or null for a routine of its own.</summary>
     public Component? Owner { get; }
+
+    /// <summary>True once the routine has ended, was stopped, failed, or was never started.</summary>
     public bool IsDone { get; private set; }
 
     internal int StartedFrame { get; set; }
@@ -50,10 +57,12 @@ public sealed class Routine
                 if (waiting is not null && !WaitIsOver()) return;
                 waiting = null;
                 var top = stack.Peek();
-                if (!top.MoveNext())
+                var more = top.MoveNext();
+                if (IsDone) return; // the body stopped its own routine
+                if (!more)
                 {
                     stack.Pop();
-                    if (stack.Count == 0) { Finish(); return; }
+                    if (stack.Count == 0) { Stop(); return; }
                     continue;
                 }
                 if (Begin(top.Current)) return;
@@ -61,16 +70,9 @@ public sealed class Routine
         }
         catch (Exception e)
         {
-            Log.Exception(e, Owner);
-            Finish();
+            Log.Exception(e, Owner is null ? "routine" : Owner);
+            Stop();
         }
-    }
-
-    void Finish()
-    {
-        IsDone = true;
-        stack.Clear();
-        Owner?.Routines?.Remove(this);
     }
 
     /// <summary>Takes up a yielded value; true when the routine must wait.</summary>
@@ -94,18 +96,22 @@ public sealed class Routine
                 if (u.Test()) return false;
                 waiting = u;
                 return true;
-            case WaitWhile ww:
-                if (!ww.Test()) return false;
-                waiting = ww;
+            case WaitWhile w:
+                if (!w.Test()) return false;
+                waiting = w;
                 return true;
-            case WaitForPhysicsStep p:
-                waiting = p;
+            case IRoutineWait custom:
+                if (!custom.KeepWaiting) return false;
+                waiting = custom;
+                return true;
+            case WaitForPhysicsStep:
+                waiting = yielded;
                 return true;
             case IEnumerator nested:
                 stack.Push(nested);
                 return false;
             case Routine other:
-                if (other.IsDone) return false;
+                if (other == this) throw new InvalidOperationException("A routine cannot wait for itself.");
                 waiting = other;
                 return true;
             default:
@@ -116,15 +122,17 @@ public sealed class Routine
 
     bool WaitIsOver()
     {
+        // Tolerance for the float frame times that make up the clocks.
         const double tolerance = 1e-6;
+        if (waiting is WaitForPhysicsStep) return false;
+        if (Time.FrameCount <= yieldedFrame) return false;
         return waiting switch
         {
-            NextFrame => Time.FrameCount > yieldedFrame,
-            WaitForSeconds => Time.FrameCount > yieldedFrame && Time.GameTimeAsDouble + tolerance >= resumeAt,
-            WaitForSecondsRealtime => Time.FrameCount > yieldedFrame && Time.UnscaledTimeAsDouble + tolerance >= resumeAt,
+            WaitForSeconds => Time.GameTimeAsDouble + tolerance >= resumeAt,
+            WaitForSecondsRealtime => Time.UnscaledTimeAsDouble + tolerance >= resumeAt,
             WaitUntil u => u.Test(),
             WaitWhile w => !w.Test(),
-            WaitForPhysicsStep => false,
+            IRoutineWait custom => !custom.KeepWaiting,
             Routine other => other.IsDone,
             _ => true,
         };

@@ -7,6 +7,7 @@ internal static class RoutineScheduler
 {
     static readonly List<Routine> Running = new();
     static readonly List<Routine> Adding = new();
+    static readonly Predicate<Routine> IsDone = static r => r.IsDone;
     static bool stepping;
 
     public static int Count => Running.Count + Adding.Count;
@@ -18,15 +19,16 @@ internal static class RoutineScheduler
         stepping = false;
     }
 
+    /// <summary>Starts a routine on <paramref name="owner"/> (or on none) and runs its first step now.</summary>
     public static Routine Start(IEnumerator body, Component? owner)
     {
         ArgumentNullException.ThrowIfNull(body);
         var routine = new Routine(body, owner) { StartedFrame = Time.FrameCount };
         if (owner is not null)
         {
-            if (!owner.GameObject.ActiveInHierarchy)
+            if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
             {
-                Log.Warning($"Routine not started: {owner} is inactive.");
+                Log.Warning($"Routine not started: {owner} is {(owner.IsDestroyed ? "destroyed" : "inactive")}.");
                 routine.Stop();
                 return routine;
             }
@@ -55,7 +57,7 @@ internal static class RoutineScheduler
         finally
         {
             stepping = false;
-            Running.RemoveAll(static r => r.IsDone);
+            Running.RemoveAll(IsDone);
             Running.AddRange(Adding);
             Adding.Clear();
         }
@@ -64,7 +66,9 @@ internal static class RoutineScheduler
     /// <summary>Resumes the routines that wait for a physics step; called after each world step.</summary>
     public static void AfterPhysicsStep()
     {
-        for (var i = 0; i < Running.Count; i++)
+        // Routines started by these steps wait for the next physics step, not this one.
+        var count = Running.Count;
+        for (var i = 0; i < count; i++)
         {
             var r = Running[i];
             if (r.IsDone || !r.WaitsForPhysicsStep) continue;

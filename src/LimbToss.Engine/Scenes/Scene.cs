@@ -21,6 +21,9 @@ public sealed class Scene
 
     internal List<GameObject> Roots { get; } = new();
 
+    /// <summary>Roots asked to survive scene loads while this scene was being built.</summary>
+    internal List<GameObject> KeepOnStart { get; } = new();
+
     public IReadOnlyList<GameObject> RootObjects => Roots;
 
     public override string ToString() => $"{Name} ({BuildIndex})";

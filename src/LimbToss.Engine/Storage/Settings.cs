@@ -1,12 +1,15 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace LimbToss.Engine;
 
 /// <summary>
-/// Key/value settings (int, float, string) in "settings.json" in the data folder. Changes are written at
-/// the end of the frame they were made in, and on <see cref="Save"/>. A file that cannot be read is moved
-/// aside to "settings.json.bad" and the game goes on from defaults.
+/// Key/value settings (int, float, string) in "settings.json" in the data folder, read on first use.
+/// Changes are written at the end of the frame they were made in, and on <see cref="Save"/>, always to a
+/// temporary file renamed over the old one. A file that cannot be read is moved aside to
+/// "settings.json.bad" with a warning, and the game goes on from defaults. A read of a key stored with
+/// another type gives the default.
 /// </summary>
 public static class Settings
 {
@@ -16,6 +19,8 @@ public static class Settings
     static bool loaded;
     static bool dirty;
 
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     static string FilePath => DataFolder.Combine(FileName);
 
     public static int GetInt(string key, int defaultValue = 0) => Get(key) is int v ? v : defaultValue;
@@ -23,7 +28,18 @@ public static class Settings
     public static string GetString(string key, string defaultValue = "") => Get(key) is string v ? v : defaultValue;
 
     public static void SetInt(string key, int value) => Set(key, value);
-    public static void SetFloat(string key, float value) => Set(key, value);
+
+    /// <summary>Stores a float; NaN and infinities have no form in the file and are refused with a warning.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log.Warning($"Setting {key} not stored: {value} is not a finite number.");
+            return;
+        }
+        Set(key, value);
+    }
+
     public static void SetString(string key, string value) => Set(key, value ?? "");
 
     public static bool HasKey(string key)
@@ -70,6 +86,7 @@ public static class Settings
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Kept dirty: the next frame tries again.
             Log.Warning($"Settings could not be saved: {e.Message}");
         }
     }
@@ -97,18 +114,23 @@ public static class Settings
         if (!File.Exists(path)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+            var text = File.ReadAllText(path, StrictUtf8);
+            var root = JsonNode.Parse(text) as JsonObject
                        ?? throw new JsonException("The settings file does not hold an object.");
             Read(root["ints"], n => n.GetValue<int>());
-            Read(root["floats"], n => n.GetValue<float>());
+            Read(root["floats"], static n => n.GetValue<float>() is var f && float.IsFinite(f) ? f : throw new FormatException("A float setting is out of range."));
             Read(root["strings"], n => n.GetValue<string>());
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or OverflowException
+                                       or ArgumentException or IOException or UnauthorizedAccessException)
         {
             Values.Clear();
             var bad = path + ".bad";
             try { File.Move(path, bad, overwrite: true); }
-            catch (IOException) { }
+            catch (Exception moveError) when (moveError is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Damaged settings file could not be moved aside: {moveError.Message}");
+            }
             Log.Warning($"Settings file was damaged and has been moved to {Path.GetFileName(bad)}; starting from defaults. ({e.Message})");
         }
     }

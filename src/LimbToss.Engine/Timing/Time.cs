@@ -8,7 +8,12 @@ public static class Time
 {
     public const float DefaultFixedDeltaTime = 0.02f;
 
+    /// <summary>Highest time scale accepted; more would only multiply the physics steps of one frame.</summary>
+    public const float MaximumTimeScale = 100f;
+
     static float timeScale = 1f;
+    static float fixedDeltaTime = DefaultFixedDeltaTime;
+    static float maximumDeltaTime = 0.1f;
     static float deltaTime;
     static double physicsAccumulator;
 
@@ -19,15 +24,26 @@ public static class Time
     public static float FrameDeltaTime => deltaTime;
 
     public static float UnscaledDeltaTime { get; private set; }
-    public static float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
 
-    /// <summary>Longest frame the game clock accepts; a slower frame is clamped so physics cannot spiral.</summary>
-    public static float MaximumDeltaTime { get; set; } = 0.1f;
+    /// <summary>Seconds of game time per physics step (0.02 unless changed); 0 switches the physics steps off.</summary>
+    public static float FixedDeltaTime
+    {
+        get => fixedDeltaTime;
+        set => fixedDeltaTime = value > 0f && float.IsFinite(value) ? value : 0f;
+    }
 
+    /// <summary>Longest real frame the game clock accepts (seconds); a slower frame is clamped so physics cannot spiral.</summary>
+    public static float MaximumDeltaTime
+    {
+        get => maximumDeltaTime;
+        set => maximumDeltaTime = value > 0f && float.IsFinite(value) ? value : 0.1f;
+    }
+
+    /// <summary>How fast game time runs against real time: 1 normal, 0 frozen (no physics steps); clamped to 0..<see cref="MaximumTimeScale"/>.</summary>
     public static float TimeScale
     {
         get => timeScale;
-        set => timeScale = value < 0f || float.IsNaN(value) ? 0f : value;
+        set => timeScale = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, MaximumTimeScale);
     }
 
     public static float GameTime => (float)GameTimeAsDouble;
@@ -50,8 +66,8 @@ public static class Time
         deltaTime = 0f;
         physicsAccumulator = 0;
         UnscaledDeltaTime = 0f;
-        FixedDeltaTime = DefaultFixedDeltaTime;
-        MaximumDeltaTime = 0.1f;
+        fixedDeltaTime = DefaultFixedDeltaTime;
+        maximumDeltaTime = 0.1f;
         GameTimeAsDouble = 0;
         UnscaledTimeAsDouble = 0;
         FrameCount = 0;
@@ -62,7 +78,7 @@ public static class Time
     /// <summary>Advances the clocks by one frame of <paramref name="unscaledDelta"/> real seconds.</summary>
     internal static void BeginFrame(float unscaledDelta)
     {
-        if (unscaledDelta < 0f || float.IsNaN(unscaledDelta)) unscaledDelta = 0f;
+        if (!(unscaledDelta >= 0f) || float.IsInfinity(unscaledDelta)) unscaledDelta = 0f;
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         UnscaledTimeAsDouble += unscaledDelta;
@@ -71,12 +87,15 @@ public static class Time
         physicsAccumulator += deltaTime;
     }
 
-    /// <summary>How many fixed steps the scaled clock owes now; at most what <see cref="MaximumDeltaTime"/> allows.</summary>
+    /// <summary>
+    /// How many fixed steps the scaled clock owes now: 0, 1 or several. At most the steps that one frame of
+    /// <see cref="MaximumDeltaTime"/> holds; time beyond that is dropped rather than owed to later frames.
+    /// </summary>
     internal static int TakePhysicsSteps()
     {
-        var step = FixedDeltaTime;
+        var step = fixedDeltaTime;
         if (step <= 0f) return 0;
-        var maxSteps = Math.Max(1, (int)MathF.Ceiling(MaximumDeltaTime * MathF.Max(timeScale, 1f) / step));
+        var maxSteps = Math.Max(1, (int)Math.Ceiling((double)maximumDeltaTime * Math.Max(timeScale, 1f) / step - 1e-6));
         // A small tolerance keeps 0.02 s steps from slipping a frame on float rounding.
         var owed = (int)Math.Floor((physicsAccumulator + 1e-7) / step);
         if (owed > maxSteps)

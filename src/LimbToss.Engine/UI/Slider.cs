@@ -14,7 +14,7 @@ public sealed class Slider : Selectable, IPointerDrag
     bool wholeNumbers;
     [NoClone] Vector2 grabOffset;
 
-    [field: NoClone] public event Action<float>? ValueChanged;
+    public event Action<float>? ValueChanged;
 
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 

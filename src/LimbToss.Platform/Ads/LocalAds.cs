@@ -10,7 +10,13 @@ public static class LocalAds
 {
     public const string SourceName = "LocalHouseAds";
     static int responseCounter;
-    static bool registered;
+
+    // Registration happens before any member is touched, so a presenter set by the caller survives it.
+    static LocalAds()
+    {
+        PlatformDispatcher.EnsureInstalled();
+        EngineRuntime.RegisterSubsystem(Reset);
+    }
 
     public static bool IsInitialized { get; private set; }
 
@@ -23,8 +29,6 @@ public static class LocalAds
         get => presenter;
         set
         {
-            // Installing first, so the next run starts from the headless model again.
-            EnsureInstalled();
             presenter = value ?? new HeadlessAdPresenter();
         }
     }
@@ -37,13 +41,7 @@ public static class LocalAds
     /// <summary>Every banner created and not destroyed.</summary>
     public static List<BannerAd> Banners { get; } = new();
 
-    internal static void EnsureInstalled()
-    {
-        PlatformDispatcher.EnsureInstalled();
-        if (registered) return;
-        registered = true;
-        EngineRuntime.RegisterSubsystem(Reset);
-    }
+    internal static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
 
     static void Reset()
     {

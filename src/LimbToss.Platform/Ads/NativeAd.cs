@@ -29,14 +29,13 @@ public static class NativeAdContent
     public static Func<NativeAd>? Factory
     {
         get => factory;
-        set
-        {
-            LocalAds.EnsureInstalled();
-            factory = value;
-        }
+        set => factory = value;
     }
 
     static Func<NativeAd>? factory;
+
+    // Clearing it with every run belongs to the ads service, which may not have been touched yet.
+    static NativeAdContent() => LocalAds.EnsureInstalled();
 
     internal static NativeAd Make() => Factory?.Invoke()
         ?? new NativeAd(null, "Limb Toss", "Drop, throw and test everything.", "Play", Array.Empty<object>());

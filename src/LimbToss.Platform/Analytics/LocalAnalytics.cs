@@ -20,16 +20,15 @@ public sealed class AnalyticsApp
 public static class LocalAnalytics
 {
     public const string FileName = "analytics.jsonl";
-    static bool registered;
     static AnalyticsApp? app;
 
-    static void EnsureInstalled()
+    static LocalAnalytics()
     {
         PlatformDispatcher.EnsureInstalled();
-        if (registered) return;
-        registered = true;
         EngineRuntime.RegisterSubsystem(() => app = null);
     }
+
+    static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
 
     /// <summary>The default app, once the dependency check has answered Available.</summary>
     public static AnalyticsApp? DefaultInstance => app;

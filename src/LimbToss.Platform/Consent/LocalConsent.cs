@@ -10,7 +10,6 @@ namespace LimbToss.Platform.Consent;
 /// </summary>
 public static class LocalConsent
 {
-    static bool registered;
     static bool loaded;
     static bool regionRequires;
     static ConsentStatus status;
@@ -49,13 +48,14 @@ public static class LocalConsent
 
     static IConsentPresenter presenter = new HeadlessConsentPresenter();
 
-    static void EnsureInstalled()
+    // Registration happens before any member is touched, so a presenter set by the caller survives it.
+    static LocalConsent()
     {
         PlatformDispatcher.EnsureInstalled();
-        if (registered) return;
-        registered = true;
         EngineRuntime.RegisterSubsystem(ResetRun);
     }
+
+    static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
 
     static void ResetRun()
     {

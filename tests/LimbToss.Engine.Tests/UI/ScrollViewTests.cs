@@ -114,4 +114,37 @@ public sealed class ScrollViewTests : UiTestBase
         Assert.Equal(Vector2.Zero, view.Velocity);
         Assert.InRange(content.AnchoredPosition.Y, 0f, 490.01f);
     }
+
+    [Fact]
+    public void A_horizontal_view_scrolls_sideways_by_wheel_and_drag_and_keeps_the_content_over_it()
+    {
+        var viewport = Ui.CreatePanel(Root, "strip", new Vector2(600, 150), Color.Gray);
+        var row = Ui.CreateRect(viewport.GameObject, "row", Vector2.Zero);
+        row.AnchorMin = Vector2.Zero;
+        row.AnchorMax = new Vector2(0, 1);
+        row.Pivot = new Vector2(0, 0.5f);
+        row.SizeDelta = Vector2.Zero;
+        row.GameObject.AddComponent<HorizontalLayout>(l => { l.StretchChildren = true; l.Fit = LayoutFit.Width; });
+        for (var i = 0; i < 10; i++) Ui.CreatePanel(row.GameObject, "cell" + i, new Vector2(100, 0), Color.White);
+        var strip = viewport.GameObject.AddComponent<ScrollView>(s =>
+        {
+            s.Content = row;
+            s.Horizontal = true;
+            s.Vertical = false;
+            s.Inertia = false;
+        });
+        Host.Step();
+
+        Host.PointerMove(Middle);
+        InputFeed.Scroll(-2); // down the wheel: on along the strip, so the content moves left
+        Host.Step();
+        Assert.Equal(-120f, row.AnchoredPosition.X, 1);
+        Drag(Middle, Middle + new Vector2(-1000, 0));
+        Assert.Equal(-400f, row.AnchoredPosition.X, 1);
+        Assert.Equal(1f, strip.NormalizedPosition.X, 3);
+        Host.PointerMove(Middle);
+        InputFeed.Scroll(50);
+        Host.Step();
+        Assert.Equal(0f, row.AnchoredPosition.X, 1);
+    }
 }

@@ -1,0 +1,222 @@
+using ASettings = nkast.Aether.Physics2D.Settings;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
+using World = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace LimbToss.Engine;
+
+/// <summary>
+/// One run's physics world: the library's world, the bodies and colliders in it, the changes waiting
+/// to be applied, and the order of a step. Changes asked for while the library is stepping or while
+/// callbacks are being delivered wait until both are done; otherwise they apply before anything reads
+/// or steps the world.
+/// </summary>
+internal sealed class PhysicsWorld
+{
+    public readonly World Aether;
+
+    /// <summary>A static body with no shapes: the far end of joints to the world and of position freezes.</summary>
+    public readonly nkast.Aether.Physics2D.Dynamics.Body Anchor;
+
+    public readonly ContactTracker Contacts = new();
+    public readonly LayerMatrix Layers = new();
+    public readonly List<Rigidbody> Bodies = new();
+    public readonly List<Collider> Colliders = new();
+    public SolverIterations Iterations;
+
+    readonly List<Rigidbody> pendingBodies = new();
+    readonly List<Collider> pendingColliders = new();
+    readonly List<Joint> pendingJoints = new();
+    bool delivering;
+    bool flushing;
+    int nextColliderId;
+    int stamp;
+
+    public PhysicsWorld()
+    {
+        Aether = new World(new AVec(0f, -9.81f));
+        Anchor = Aether.CreateBody(AVec.Zero, 0f, BodyType.Static);
+        Aether.ContactManager.ContactFilter = Filter;
+        Aether.ContactManager.BeginContact = Contacts.Begin;
+        Aether.ContactManager.EndContact = Contacts.End;
+        Iterations = new SolverIterations
+        {
+            VelocityIterations = ASettings.VelocityIterations,
+            PositionIterations = ASettings.PositionIterations,
+            TOIVelocityIterations = ASettings.TOIVelocityIterations,
+            TOIPositionIterations = ASettings.TOIPositionIterations,
+            AutoClearForces = true,
+        };
+    }
+
+    /// <summary>Bodies, shapes and joints may be added, removed or retyped now.</summary>
+    public bool CanChange => !delivering && !Aether.IsLocked;
+
+    /// <summary>Bodies may be moved now (also inside callbacks).</summary>
+    public bool CanMove => !Aether.IsLocked;
+
+    public bool HasPending => pendingBodies.Count + pendingColliders.Count + pendingJoints.Count > 0;
+
+    public int NextColliderId() => ++nextColliderId;
+
+    public void Request(Rigidbody rb) => pendingBodies.Add(rb);
+    public void Request(Collider c) => pendingColliders.Add(c);
+    public void Request(Joint j) => pendingJoints.Add(j);
+
+    /// <summary>Applies waiting changes: bodies first, so colliders and joints find them made.</summary>
+    public void Flush()
+    {
+        if (!CanChange || flushing || !HasPending) return;
+        flushing = true;
+        try
+        {
+            for (var round = 0; HasPending && round < 32; round++)
+            {
+                for (var i = 0; i < pendingBodies.Count; i++)
+                {
+                    var rb = pendingBodies[i];
+                    if (rb.Pending && rb.World == this) rb.Sync();
+                }
+                pendingBodies.Clear();
+                for (var i = 0; i < pendingColliders.Count; i++)
+                {
+                    var c = pendingColliders[i];
+                    if (c.Pending && c.World == this) c.Sync();
+                }
+                pendingColliders.Clear();
+                for (var i = 0; i < pendingJoints.Count && pendingBodies.Count == 0; i++)
+                {
+                    var j = pendingJoints[i];
+                    if (j.Pending && j.World == this) j.Sync();
+                }
+                if (pendingBodies.Count == 0) pendingJoints.Clear();
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "physics");
+        }
+        finally
+        {
+            flushing = false;
+        }
+    }
+
+    public void Register(Rigidbody rb)
+    {
+        if (rb.ActiveIndex >= 0) return;
+        rb.ActiveIndex = Bodies.Count;
+        Bodies.Add(rb);
+    }
+
+    public void Unregister(Rigidbody rb)
+    {
+        var i = rb.ActiveIndex;
+        if (i < 0) return;
+        var last = Bodies[^1];
+        Bodies[i] = last;
+        last.ActiveIndex = i;
+        Bodies.RemoveAt(Bodies.Count - 1);
+        rb.ActiveIndex = -1;
+    }
+
+    public void Register(Collider c)
+    {
+        if (c.ActiveIndex >= 0) return;
+        c.ActiveIndex = Colliders.Count;
+        Colliders.Add(c);
+    }
+
+    public void Unregister(Collider c)
+    {
+        var i = c.ActiveIndex;
+        if (i < 0) return;
+        var last = Colliders[^1];
+        Colliders[i] = last;
+        last.ActiveIndex = i;
+        Colliders.RemoveAt(Colliders.Count - 1);
+        c.ActiveIndex = -1;
+    }
+
+    /// <summary>Applies waiting changes and moves bodies whose transforms game code wrote since the last step.</summary>
+    public void SyncTransforms()
+    {
+        Flush();
+        if (Aether.IsLocked) return;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var rb = Bodies[i];
+            if (rb.Transform.Version != rb.SyncedVersion) rb.Teleport();
+        }
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            if (c.Transform.Version != c.SyncedVersion) c.CheckPose();
+        }
+        Flush();
+    }
+
+    public void Step(float dt)
+    {
+        if (dt <= 0f) return;
+        SyncTransforms();
+        var gravity = Aether.Gravity;
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            var rb = Bodies[i];
+            if (rb.HasStepWork) rb.BeforeStep(dt, gravity);
+        }
+        Contacts.NextStep();
+        Aether.Step(dt, ref Iterations);
+        WriteBack();
+        DeliverCallbacks();
+    }
+
+    void WriteBack()
+    {
+        stamp++;
+        for (var i = 0; i < Bodies.Count; i++) WriteBack(Bodies[i]);
+    }
+
+    /// <summary>Parents first: a body's transform may sit under another body's, whose write would move it again.</summary>
+    void WriteBack(Rigidbody rb)
+    {
+        if (rb.Stamp == stamp) return;
+        rb.Stamp = stamp;
+        if (rb.ParentBody is { InWorld: true } parent) WriteBack(parent);
+        rb.AfterStep();
+        rb.WriteBack();
+    }
+
+    void DeliverCallbacks()
+    {
+        for (var round = 0; round < 4; round++)
+        {
+            delivering = true;
+            try { Contacts.Deliver(stays: round == 0); }
+            finally { delivering = false; }
+            // Changes made by callbacks apply now; the exits they cause are delivered in the next round.
+            Flush();
+            if (!Contacts.HasEvents) return;
+        }
+    }
+
+    bool Filter(Fixture fixtureA, Fixture fixtureB)
+    {
+        if (fixtureA.Tag is not Collider a || fixtureB.Tag is not Collider b) return true;
+        if (!Layers.Collides(a.GameObject.Layer, b.GameObject.Layer)) return false;
+        return !Collider.IgnoresEachOther(a, b);
+    }
+
+    /// <summary>Asks the filter again for every collider on one of these layers.</summary>
+    public void RefilterLayers(int a, int b)
+    {
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            var layer = c.GameObject.Layer;
+            if (layer == a || layer == b) c.Refilter();
+        }
+    }
+}

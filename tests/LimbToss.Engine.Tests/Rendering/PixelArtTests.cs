@@ -1,0 +1,74 @@
+namespace LimbToss.Engine.Tests.Rendering;
+
+public sealed class PixelArtTests
+{
+    const string Flag = """
+        ; a test flag
+        . clear
+        r #ff0000
+        w #FFF8
+
+        g #00ff00ff
+        ---
+        rrw.
+        r.wg
+        """;
+
+    [Fact]
+    public void Parses_palette_and_rows_top_row_first()
+    {
+        var t = PixelArt.Parse(Flag, "flag");
+        Assert.Equal((4, 2), (t.Width, t.Height));
+        Assert.Equal("flag", t.Name);
+        Assert.Equal(Color.Red, t.GetPixel(0, 1));       // first row is the top row
+        Assert.Equal(Color.Clear, t.GetPixel(3, 1));
+        Assert.Equal(Color.Clear, t.GetPixel(1, 0));
+        Assert.Equal(Color.Green, t.GetPixel(3, 0));
+        Assert.True(t.GetPixel(2, 0).NearlyEquals(new Color(1f, 1f, 1f, 0x88 / 255f)));
+        Assert.True(t.Persistent);
+        Assert.Equal(FilterMode.Point, t.FilterMode);
+        Assert.True(t.Version > 0);
+    }
+
+    [Fact]
+    public void Trailing_spaces_windows_line_ends_and_blank_tail_lines_are_ignored()
+    {
+        var t = PixelArt.Parse("a #000\r\n---\r\naaa  \r\naaa\r\n\r\n\r\n");
+        Assert.Equal((3, 2), (t.Width, t.Height));
+    }
+
+    public static TheoryData<string, string> BadFiles => new()
+    {
+        { "a #000\n---\nab\n", "line 3, column 2: 'b' is not in the palette" },
+        { "a #000\n---\naa\na\n", "line 4" },
+        { "a #000\na #fff\n---\na\n", "key 'a' is defined twice" },
+        { "a #000\nb #fff\n", "no '---' line" },
+        { "a #00g\n---\na\n", "is not a colour" },
+        { "a #000\n---\n\n", "no pixel rows" },
+        { "ab\n---\na\n", "expected a palette entry" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void Bad_files_name_the_line_and_the_fault(string text, string fault)
+    {
+        var e = Assert.Throws<FormatException>(() => PixelArt.Parse(text, "bad"));
+        Assert.Contains(fault, e.Message);
+        Assert.StartsWith("bad: line", e.Message);
+    }
+
+    [Fact]
+    public void Every_sprite_file_of_the_repository_parses()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "LimbToss.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        var files = Directory.GetFiles(Path.Combine(dir.FullName, "assets", "sprites"), "*.txt", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var t = PixelArt.Load(file);
+            Assert.True(t.Width > 0 && t.Height > 0, file);
+        }
+    }
+}

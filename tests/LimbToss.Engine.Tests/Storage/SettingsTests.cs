@@ -1,0 +1,132 @@
+using System.Text;
+using LimbToss.Engine.Tests.Support;
+
+namespace LimbToss.Engine.Tests.Storage;
+
+public sealed class SettingsTests : EngineTest
+{
+    readonly string Folder;
+
+    public SettingsTests() : this(Path.Combine(Path.GetTempPath(), "limbtoss-settings-" + Guid.NewGuid().ToString("N")))
+    {
+    }
+
+    SettingsTests(string folder) : base(new EngineOptions { DataFolder = folder }) => Folder = folder;
+
+    string SettingsFile => Path.Combine(Folder, Settings.FileName);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (DirectoryNotFoundException) { }
+    }
+
+    [Fact]
+    public void Values_survive_a_restart()
+    {
+        Settings.SetInt("Year of Birth", 1990);
+        Settings.SetFloat("VolumeNormal", 0.1f);
+        Settings.SetFloat("Third", 1f / 3f);
+        Settings.SetString("LanguageID", "vi");
+        Settings.SetString("Quote", "a \"b\"\n\u00e9\u4e2d");
+        Host.Dispose();
+
+        using var next = new HeadlessHost(new EngineOptions { DataFolder = Folder, LogToConsole = false });
+        Assert.Equal(1990, Settings.GetInt("Year of Birth"));
+        Assert.Equal(0.1f, Settings.GetFloat("VolumeNormal"));
+        Assert.Equal(1f / 3f, Settings.GetFloat("Third"));
+        Assert.Equal("vi", Settings.GetString("LanguageID"));
+        Assert.Equal("a \"b\"\n\u00e9\u4e2d", Settings.GetString("Quote"));
+    }
+
+    [Fact]
+    public void A_change_is_written_at_the_end_of_its_frame_through_a_renamed_temporary_file()
+    {
+        Settings.SetInt("Rate", 1);
+        Assert.False(File.Exists(SettingsFile));
+        Host.Step();
+        Assert.Contains("\"Rate\": 1", File.ReadAllText(SettingsFile));
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
+
+        var written = File.GetLastWriteTimeUtc(SettingsFile);
+        File.SetLastWriteTimeUtc(SettingsFile, written.AddHours(-1));
+        Settings.SetInt("Rate", 1); // no change: nothing to write
+        Host.Step();
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(SettingsFile));
+    }
+
+    [Fact]
+    public void Keys_can_be_tested_deleted_and_read_with_defaults()
+    {
+        Settings.SetInt("Language", 1);
+        Assert.True(Settings.HasKey("Language"));
+        Assert.Equal(7, Settings.GetInt("Missing", 7));
+        Assert.Equal("x", Settings.GetString("Language", "x")); // stored as an int: a string read gives the default
+        Assert.Equal(0.5f, Settings.GetFloat("Language", 0.5f));
+        Settings.DeleteKey("Language");
+        Assert.False(Settings.HasKey("Language"));
+        Settings.SetString("a", "b");
+        Settings.DeleteAll();
+        Assert.False(Settings.HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_non_finite_float_is_refused_and_saving_goes_on(float value)
+    {
+        Settings.SetFloat("VolumeNormal", 0.5f);
+        Settings.SetFloat("VolumeNormal", value);
+        Host.Step();
+        Assert.Equal(0.5f, Settings.GetFloat("VolumeNormal"));
+        Assert.Single(Warnings);
+        Assert.Empty(Errors);
+    }
+
+    public static TheoryData<string> DamagedFiles => new()
+    {
+        "",
+        "{ \"ints\": { \"Rate\": 1 ",
+        "not json at all",
+        "[1, 2, 3]",
+        "{ \"ints\": [1] }",
+        "{ \"ints\": { \"Rate\": \"one\" } }",
+        "{ \"ints\": { \"Rate\": 1.5 } }",
+        "{ \"floats\": { \"VolumeNormal\": 1e99 } }",
+        "{ \"strings\": { \"LanguageID\": 3 } }",
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_moved_aside_and_the_game_starts_from_defaults(string content)
+    {
+        File.WriteAllText(SettingsFile, content);
+        Assert.Equal(3, Settings.GetInt("Rate", 3));
+        Assert.Equal(content, File.ReadAllText(SettingsFile + ".bad"));
+        Assert.False(File.Exists(SettingsFile));
+        Assert.Single(Warnings, w => w.Contains("settings.json.bad"));
+
+        Settings.SetInt("Rate", 2);
+        Host.Step();
+        Assert.Contains("\"Rate\": 2", File.ReadAllText(SettingsFile));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_utf8_counts_as_damaged()
+    {
+        File.WriteAllBytes(SettingsFile, [0x7B, 0xFF, 0xFE, 0x7D]);
+        Assert.False(Settings.HasKey("Rate"));
+        Assert.True(File.Exists(SettingsFile + ".bad"));
+    }
+
+    [Fact]
+    public void Written_files_replace_the_old_one_whole()
+    {
+        var path = Path.Combine(Folder, "record.data");
+        SafeFile.WriteAllText(path, "old content that is longer");
+        SafeFile.WriteAllBytes(path, Encoding.UTF8.GetBytes("new"));
+        Assert.Equal("new", File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+}

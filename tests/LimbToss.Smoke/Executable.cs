@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace LimbToss.Smoke;
+
+/// <summary>Runs the built game executable as its own process.</summary>
+internal static class Executable
+{
+    public sealed record Outcome(int ExitCode, string StandardOutput, string StandardError);
+
+    /// <summary>The game's assembly, copied beside these tests by the project reference.</summary>
+    public static string Path => System.IO.Path.Combine(AppContext.BaseDirectory, "LimbToss.dll");
+
+    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        info.ArgumentList.Add(Path);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var process = Process.Start(info) ?? throw new InvalidOperationException("The game did not start.");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game ran longer than {timeout.TotalSeconds} s.");
+        }
+        process.WaitForExit();
+        return new Outcome(process.ExitCode, output.Result, error.Result);
+    }
+}
