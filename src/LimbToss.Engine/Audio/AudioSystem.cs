@@ -23,6 +23,7 @@ internal static class AudioSystem
     public const float DefaultPanWidth = 9f;
 
     public static int VoiceCount => Voices.Count;
+    public static IReadOnlyList<AudioVoice> ActiveVoices => Voices;
     public static AudioListener? Listener => Listeners.Count > 0 ? Listeners[^1] : null;
 
     // The core cannot name subsystems outside it, so each joins the reset list as the engine assembly loads.
