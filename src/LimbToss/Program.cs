@@ -1,4 +1,3 @@
-using LimbToss.Demo;
 using LimbToss.Engine;
 using LimbToss.Engine.Desktop;
 
@@ -21,12 +20,8 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath is null ? null : Path.GetFullPath(launch.ScreenshotPath),
             Engine = new EngineOptions { DataFolder = launch.DataDir ?? DataFolder.DefaultPath(), Seed = seed },
         });
-        host.Started += h =>
-        {
-            Log.Info($"Limb Toss starting, seed {seed}.");
-            HeadlessHost.UseScenes(new SceneDefinition("Demo", scene => DemoScene.Build(scene, AssetFolder.Sprites)));
-            SceneManager.LoadScene(0);
-        };
+        host.Started += _ => Log.Info($"Limb Toss starting, seed {seed}.");
+        GameWiring.Attach(host);
         return host.Run();
     }
 }

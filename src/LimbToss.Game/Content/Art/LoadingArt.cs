@@ -35,9 +35,9 @@ public static class LoadingArt
         var texture = new Texture2D(SkyWidth, SkyHeight, "loading-sky");
         for (var y = 0; y < SkyHeight; y++)
         {
-            // y counts from the bottom: 0 is the pale horizon, the top row the deep blue.
-            var t = y / (float)(SkyHeight - 1);
-            var level = (int)MathF.Round(t * 16f);
+            // y counts from the bottom: solid pale horizon, three dithered bands, solid deep blue on top.
+            var band = Math.Clamp((y - SkyHeight * 3 / 10) / (SkyHeight / 10), 0, 4);
+            var level = band * 4;
             for (var x = 0; x < SkyWidth; x++)
             {
                 var threshold = Bayer[(y & 3) * 4 + (x & 3)];

@@ -44,8 +44,8 @@ public static class LoadingScreen
         SizeTo(title, TitlePixel);
 
         Decoration(root, "Ragdoll", LoadingArt.Ragdoll, new Vector2(0.5f, 0.5f), new Vector2(560f, 30f), Pixel, bob: 36f, period: 2.6f, phase: 0f, turn: -40f);
-        Decoration(root, "Bomb", HouseAdArt.Bomb, new Vector2(0.5f, 0.5f), new Vector2(-640f, -10f), Pixel, bob: 26f, period: 2.1f, phase: 0.3f, turn: 55f);
-        Decoration(root, "Crate", HouseAdArt.Crate, new Vector2(0.5f, 0.5f), new Vector2(-420f, 150f), Pixel, bob: 20f, period: 3.1f, phase: 0.7f, turn: -25f);
+        Decoration(root, "Bomb", HouseAdArt.Bomb, new Vector2(0.5f, 0.5f), new Vector2(-660f, 40f), Pixel, bob: 26f, period: 2.1f, phase: 0.3f, turn: 55f);
+        Decoration(root, "Crate", HouseAdArt.Crate, new Vector2(0.5f, 0.5f), new Vector2(-360f, -60f), Pixel, bob: 20f, period: 3.1f, phase: 0.7f, turn: -25f);
 
         var frame = Ui.CreatePanel(root, "Progress Frame", BarSize + new Vector2(16f, 16f), Palette.Ink);
         Anchor(frame.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 230f));

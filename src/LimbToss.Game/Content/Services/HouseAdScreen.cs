@@ -17,7 +17,7 @@ public sealed class HouseAdScreen : Component
 {
     public const int SortOrder = 1000;
     static readonly Vector2 CardSize = new(1000f, 720f);
-    static readonly Vector2 PictureBox = new(520f, 300f);
+    static readonly Vector2 PictureBox = new(480f, 240f);
 
     [NoClone] FullScreenAd? ad;
     [NoClone] Action? onReward;
@@ -50,12 +50,12 @@ public sealed class HouseAdScreen : Component
             new Vector2(0.5f, 1f), new Vector2(0f, -18f));
 
         var frame = ServiceUi.Card(card, "Picture Frame", PictureBox + new Vector2(40f, 40f), Palette.PaleSky);
-        ServiceUi.Place(frame.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -152f));
+        ServiceUi.Place(frame.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -148f));
         screen.picture = Ui.CreatePanel(frame.GameObject, "Picture", Vector2.One, Color.White);
         screen.picture.RaycastTarget = false;
 
-        screen.text = ServiceUi.Text(card, "Text", "", 38f, new Vector2(880f, 100f), Palette.Ink, Alignment.MiddleCenter,
-            new Vector2(0.5f, 0f), new Vector2(0f, 150f));
+        screen.text = ServiceUi.Text(card, "Text", "", 38f, new Vector2(880f, 120f), Palette.Ink, Alignment.MiddleCenter,
+            new Vector2(0.5f, 0f), new Vector2(0f, 140f));
         screen.text.HorizontalOverflow = HorizontalOverflow.Wrap;
 
         screen.callToAction = ServiceUi.TextButton(card, "Call To Action", "", new Vector2(380f, 92f), Palette.Green, Palette.White, 44f);
