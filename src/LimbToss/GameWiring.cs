@@ -2,6 +2,7 @@ using LimbToss.Demo;
 using LimbToss.Engine;
 using LimbToss.Engine.Desktop;
 using LimbToss.Engine.Desktop.UI;
+using LimbToss.Game.Content;
 using LimbToss.Game.Content.Loading;
 using LimbToss.Game.Content.Services;
 using LimbToss.Game.Services;
@@ -16,6 +17,8 @@ public static class GameWiring
 {
     public static void Attach(DesktopHost host)
     {
+        // The music is rendered while the window opens, so scene 0 does not wait for it.
+        _ = GameAudioLibrary.WarmUp();
         UiBackend.Install(host);
         host.Hooks.Add("audio", HookStage.Shutdown, DesktopAudio.Shutdown);
         host.Started += _ =>
