@@ -50,7 +50,14 @@ public sealed class DesktopHost
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        // Raylib saves its own capture on F12 into the working folder it sees at start-up; point that at
+        // a scratch folder (removed at the end), since the host saves F12 screenshots in the data folder.
+        var scratch = Path.Combine(Path.GetTempPath(), $"limbtoss-capture-{Environment.ProcessId}");
+        var workingFolder = Environment.CurrentDirectory;
+        Directory.CreateDirectory(scratch);
+        Environment.CurrentDirectory = scratch;
+        try { Raylib.InitWindow(options.Width, options.Height, options.Title); }
+        finally { Environment.CurrentDirectory = workingFolder; }
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -67,7 +74,7 @@ public sealed class DesktopHost
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
                 var now = clock.Elapsed.TotalSeconds;
-                var dt = FramesShown == 0 ? 1f / Math.Max(1, options.TargetFps) : (float)(now - last);
+                var dt = FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
                 SyncWindow();
                 input.Poll();
@@ -83,18 +90,22 @@ public sealed class DesktopHost
                 FramesShown++;
                 if (lastFrame) break;
             }
-            EngineRuntime.Stop();
-            Hooks.Run(HookStage.Shutdown);
             return 0;
         }
         finally
         {
+            // Also after a fault that escaped the frame: quit notices, settings written, scenes torn down.
+            try { EngineRuntime.Stop(); }
+            catch (Exception e) { Log.Exception(e, "stopping the engine run"); }
+            Hooks.Run(HookStage.Shutdown);
             world = null;
             batch?.Dispose();
             batch = null;
             textures?.Dispose();
             textures = null;
             Raylib.CloseWindow();
+            try { Directory.Delete(scratch, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
 
