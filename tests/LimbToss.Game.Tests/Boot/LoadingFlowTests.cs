@@ -149,7 +149,7 @@ public sealed class LoadingFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_reopened_scene_0_keeps_the_first_singletons_and_does_not_restart_the_loading()
+    public void A_reopened_scene_0_keeps_the_first_singletons_and_goes_straight_back_to_the_game()
     {
         Run(noFill: true);
         run!.StepUntil(() => run.InScene("Ingame") && !Screen.GameObject.ActiveSelf, maxSeconds: 30f);
@@ -163,5 +163,8 @@ public sealed class LoadingFlowTests : IDisposable
         Assert.Same(manager, M);
         Assert.False(M.IsLoading);
         Assert.False(Screen.GameObject.ActiveSelf);
+        Assert.True(run.InScene("Ingame"));
+        Assert.Equal(2, gameSceneLoads);
+        Assert.Equal(1, run.Count("Log event: ump_check"));
     }
 }

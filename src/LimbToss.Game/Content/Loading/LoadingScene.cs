@@ -11,7 +11,7 @@ namespace LimbToss.Game.Content.Loading;
 /// Scene 0, the first scene the game opens: the whole-run singletons (manager with the loading screen,
 /// consent controller, analytics, ads with the banner's placeholder, music) and nothing else. When the
 /// scene is opened again after a reset, the singletons that come with it find their slots taken and
-/// remove themselves.
+/// remove themselves, and a scene starter takes the player straight back to the game scene.
 /// </summary>
 public static class LoadingScene
 {
@@ -25,6 +25,9 @@ public static class LoadingScene
 
     public static void Build(Engine.Scene scene)
     {
+        // The loading screen belongs to the first manager and is not shown again after a reset.
+        if (Manager.HasInstance) new GameObject("InitalizedScene").AddComponent<InitalizedScene>();
+
         var managerObject = new GameObject("Manager");
         var manager = managerObject.AddComponent<Manager>();
         manager.loadingCanvas = LoadingScreen.Build(managerObject);
