@@ -77,7 +77,19 @@ public sealed class ServiceScreensTests : IDisposable
         Assert.Equal(1, clicks);
         Interstitial().Show();
         host.Step();
-        host.Tap(under);
+        host.Press(under);
+        host.Step();
+        // The touch router leaves a press alone when it selects an interface control.
+        Assert.Equal("Backdrop", EventSystem.SelectedControl?.Name);
+        host.Release(under);
+        host.Step();
+        Assert.Equal(1, clicks);
+        var onCard = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        host.Press(onCard);
+        host.Step();
+        Assert.Equal("Backdrop", EventSystem.SelectedControl?.Name);
+        host.Release(onCard);
+        host.Step();
         Assert.Equal(1, clicks);
     }
 

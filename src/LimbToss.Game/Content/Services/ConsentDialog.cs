@@ -34,8 +34,8 @@ public sealed class ConsentDialog : Component, IConsentPresenter
         var canvas = ServiceUi.PersistentCanvas("Consent Dialog", SortOrder);
         var root = canvas.GameObject;
         var dialog = root.AddComponent<ConsentDialog>();
-        ServiceUi.Backdrop(root, 0.86f);
-        var card = ServiceUi.Card(root, "Card", new Vector2(1120f, 640f), Palette.White).GameObject;
+        var veil = ServiceUi.Backdrop(root, 0.86f);
+        var card = ServiceUi.Card(veil.GameObject, "Card", new Vector2(1120f, 640f), Palette.White).GameObject;
         ServiceUi.Header(card, 120f, Palette.Navy);
         dialog.title = ServiceUi.Text(card, "Title", "", 58f, new Vector2(1000f, 100f), Palette.White, Alignment.MiddleCenter,
             new Vector2(0.5f, 1f), new Vector2(0f, -18f));

@@ -42,8 +42,9 @@ public sealed class HouseAdScreen : Component
         var canvas = ServiceUi.PersistentCanvas("House Ads", SortOrder);
         var root = canvas.GameObject;
         var screen = root.AddComponent<HouseAdScreen>();
-        ServiceUi.Backdrop(root, 0.82f);
-        var card = ServiceUi.Card(root, "Card", CardSize, Palette.White).GameObject;
+        // The card sits on the veil, so a press anywhere on the ad belongs to it.
+        var veil = ServiceUi.Backdrop(root, 0.82f);
+        var card = ServiceUi.Card(veil.GameObject, "Card", CardSize, Palette.White).GameObject;
         ServiceUi.Header(card, 120f, Palette.Navy);
         ServiceUi.Badge(card, new Vector2(0f, 1f), new Vector2(36f, -46f));
         screen.title = ServiceUi.Text(card, "Title", "", 60f, new Vector2(720f, 100f), Palette.White, Alignment.MiddleCenter,

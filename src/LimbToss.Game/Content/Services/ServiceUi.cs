@@ -16,11 +16,16 @@ public static class ServiceUi
         return canvas;
     }
 
-    /// <summary>A dark veil over the whole screen that takes every press, so nothing under it is touched.</summary>
+    /// <summary>
+    /// A dark veil over the whole screen that takes every press, so nothing under it is touched. It is a
+    /// control without a tint: a press on it selects it, which is how the game's touch router knows the
+    /// press belongs to the interface and not to the world.
+    /// </summary>
     public static Image Backdrop(GameObject parent, float alpha)
     {
         var veil = Ui.CreatePanel(parent, "Backdrop", Vector2.Zero, Palette.Ink.WithAlpha(alpha));
         veil.Rect.Stretch();
+        veil.GameObject.AddComponent<Button>(b => b.TargetGraphic = null);
         return veil;
     }
 
