@@ -28,6 +28,17 @@ public sealed class AdManager : MonoSingletonGlobal<AdManager>
         FullWidth = 1,
     }
 
+    /// <summary>The ads service has finished initialising.</summary>
+    [NoClone] public bool IsInitalized;
+
+    /// <summary>The application identifier (a setting; the local service does not read it).</summary>
+    public string _adUnitId = AdUnitIds.TestApplication;
+
+    /// <summary>Seconds before a format that became unavailable is loaded again.</summary>
+    public float AfterAdReload = 10f;
+
+    [NoClone] public float TimerBannerAdReload, TimerInterstitialAdReload, TimerRewardedAdReload, TimerOpenAdReload;
+
     public bool IsPreloadBanner = true;
 
     /// <summary>The game wants the banner on screen (during play).</summary>
@@ -42,17 +53,6 @@ public sealed class AdManager : MonoSingletonGlobal<AdManager>
     public string _adUnitBannerId = AdUnitIds.TestBanner;
     [NoClone] public BannerAd? _bannerView;
     [NoClone] int bannerFailures;
-
-    /// <summary>The ads service has finished initialising.</summary>
-    [NoClone] public bool IsInitalized;
-
-    /// <summary>The application identifier (a setting; the local service does not read it).</summary>
-    public string _adUnitId = AdUnitIds.TestApplication;
-
-    /// <summary>Seconds before a format that became unavailable is loaded again.</summary>
-    public float AfterAdReload = 10f;
-
-    [NoClone] public float TimerBannerAdReload, TimerInterstitialAdReload, TimerRewardedAdReload, TimerOpenAdReload;
 
     [NoClone] public Action? ActionOnAfterInterstitalAd;
 

@@ -81,7 +81,7 @@ public static class LoadingScreen
         image.Rect.Pivot = new Vector2(0.5f, 0.5f);
         image.Rect.AnchoredPosition = position;
         SizeTo(image, pixel);
-        image.GameObject.AddComponent<Drift>(d =>
+        image.GameObject.AddComponent<Tumble>(d =>
         {
             d.BobHeight = bob;
             d.BobPeriod = period;

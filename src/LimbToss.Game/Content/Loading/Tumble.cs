@@ -8,7 +8,7 @@ namespace LimbToss.Game.Content.Loading;
 /// Keeps a loading-screen picture in motion: a slow turn and a bob about where it was placed. It runs
 /// in real time, so the screen stays alive while the game is frozen for the consent form.
 /// </summary>
-public sealed class Drift : Component
+public sealed class Tumble : Component
 {
     /// <summary>Degrees per second; negative turns clockwise.</summary>
     public float TurnSpeed;
