@@ -134,6 +134,24 @@ public sealed class LoadingFlowTests : IDisposable
     }
 
     [Fact]
+    public void Showing_the_screen_again_fills_the_bar_once_in_a_second_then_takes_it_down()
+    {
+        Run(noFill: true);
+        run!.StepUntil(() => !M.IsLoading && !Screen.GameObject.ActiveSelf, maxSeconds: 30f);
+        M.ShowLoading();
+        Assert.True(M.IsLoading);
+        Assert.True(Screen.GameObject.ActiveSelf);
+        run.StepSeconds(0.5f);
+        Assert.InRange(Fill, 0.4f, 0.6f);
+        Assert.InRange(Screen.canvasGroup!.Alpha, 0.9f, 1f);
+        run.StepUntil(() => !M.IsLoading, maxSeconds: 1f);
+        Assert.Equal(1f, Fill);
+        run.StepSeconds(0.6f);
+        Assert.False(Screen.GameObject.ActiveSelf);
+        Assert.Equal(1, gameSceneLoads);
+    }
+
+    [Fact]
     public void The_bar_stands_still_while_the_consent_form_waits()
     {
         Run(consentRequired: true);
