@@ -9,14 +9,19 @@ namespace LimbToss.Game.Tests.Content;
 
 public sealed class IngameSceneTests : GameTest
 {
-    protected override SceneDefinition[] Scenes => GameScenes.BuildList;
+    // Scene 0 stays empty: the loading flow waits for the services, which other tests drive.
+    protected override SceneDefinition[] Scenes => [new SceneDefinition("Loading", _ => { }), IngameScene.Definition];
 
-    public IngameSceneTests() => Host.Step(2);
+    public IngameSceneTests()
+    {
+        Host.LoadScene((int)Game.Scene.Ingame);
+        Host.Step(2);
+    }
 
     static GameObject[] MapRoots => BlockManager.Instance.mapObjects;
 
     [Fact]
-    public void The_loading_scene_opens_the_game_scene_with_its_singletons_and_the_menu_view()
+    public void The_game_scene_holds_its_singletons_and_starts_in_the_menu_view()
     {
         Assert.Equal((int)Game.Scene.Ingame, SceneManager.ActiveScene.BuildIndex);
         Assert.True(GameManager.HasInstance && BlockManager.HasInstance && CameraHandle.HasInstance && SoundManager.HasInstance && TouchHandle.HasInstance);

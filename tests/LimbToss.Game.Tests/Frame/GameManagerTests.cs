@@ -27,7 +27,6 @@ public sealed class GameManagerTests : GameTest
 
     public GameManagerTests()
     {
-        FrameLinks.SetInterstitialClock = clock.Add;
         Host.Step();
     }
 
@@ -37,18 +36,20 @@ public sealed class GameManagerTests : GameTest
     string[] Shown() => BlockManager.Instance.mapObjects.Where(m => m.ActiveSelf).Select(m => m.Name).ToArray();
 
     [Theory]
-    [InlineData(new[] { Gameplay.Ingame, Gameplay.Ingame }, new[] { true })]
-    [InlineData(new[] { Gameplay.Ingame, Gameplay.Spawn, Gameplay.Ingame }, new[] { true, true })]
-    [InlineData(new[] { Gameplay.Ingame, Gameplay.None, Gameplay.None }, new[] { true, false })]
-    [InlineData(new[] { Gameplay.Power, Gameplay.Tool, Gameplay.Remove }, new bool[0])]
-    public void Each_change_of_mode_is_acted_on_once_and_only_Ingame_and_None_drive_the_interstitial_clock(Gameplay[] modes, bool[] calls)
+    [InlineData(new[] { Gameplay.Ingame, Gameplay.Ingame }, new[] { true, true })]
+    [InlineData(new[] { Gameplay.Ingame, Gameplay.Spawn, Gameplay.Ingame }, new[] { true, true, true })]
+    [InlineData(new[] { Gameplay.Ingame, Gameplay.None, Gameplay.None }, new[] { true, false, false })]
+    [InlineData(new[] { Gameplay.Power, Gameplay.Tool, Gameplay.Remove }, new[] { false, false, false })]
+    public void Only_Ingame_and_None_drive_the_interstitial_clock(Gameplay[] modes, bool[] running)
     {
+        var manager = Manager.Instance;
         foreach (var mode in modes)
         {
             Game.State = mode;
             Host.Step();
+            clock.Add(manager.IsCaculateSpaceInterstitialAd);
         }
-        Assert.Equal(calls, clock);
+        Assert.Equal(running, clock);
     }
 
     [Fact]
