@@ -1,0 +1,9 @@
+namespace LimbToss.Engine.Synthesis;
+
+public enum FilterKind
+{
+    None,
+    LowPass,
+    HighPass,
+    BandPass,
+}

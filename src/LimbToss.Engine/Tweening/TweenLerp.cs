@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace LimbToss.Engine;
+
+/// <summary>Unclamped interpolations, so back and elastic curves can overshoot; cached once so tweens allocate no delegates.</summary>
+internal static class TweenLerp
+{
+    public static readonly Func<float, float, float, float> Float = static (a, b, t) => a + (b - a) * t;
+    public static readonly Func<Vector2, Vector2, float, Vector2> Vector2 = static (a, b, t) => a + (b - a) * t;
+    public static readonly Func<Vector3, Vector3, float, Vector3> Vector3 = static (a, b, t) => a + (b - a) * t;
+
+    public static readonly Func<Color, Color, float, Color> Color = static (a, b, t) =>
+        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+}

@@ -1,0 +1,75 @@
+using LimbToss.Engine;
+using LimbToss.Engine.Synthesis;
+using LimbToss.Game.Content;
+
+namespace LimbToss.Game.Tests.Sound;
+
+public sealed class GameSoundTests
+{
+    static readonly string[] SoundNames =
+    [
+        "Spawned", "RagdollHit", "AK47", "Sniper", "Shotgun", "Pistol", "Bow",
+        "RobotHit", "SpawnedRagdoll", "SpawnedRobot", "TankT90", "Cyberpunk", "Click", "Wall",
+    ];
+
+    public static TheoryData<string> Names => new(SoundNames);
+
+    [Fact]
+    public void Table_holds_exactly_the_game_sounds()
+    {
+        Assert.Equal(SoundNames.Order(), GameAudioLibrary.SoundNames.Order());
+        Assert.Null(GameAudioLibrary.Sound("Trumpet"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_sound_is_short_clean_and_below_full_scale(string name)
+    {
+        var clip = GameAudioLibrary.Sound(name)!;
+        var x = clip.Samples;
+
+        Assert.Equal(name, clip.Name);
+        Assert.InRange(clip.Length, 0.04f, 2.5f);
+        Assert.InRange(SampleOps.Peak(x), 0.5f, 0.9f);
+        Assert.InRange(MathF.Abs(SampleOps.Mean(x)), 0f, 1e-3f);
+        Assert.DoesNotContain(x, float.IsNaN);
+        // No click at either end.
+        Assert.InRange(MathF.Abs(x[0]), 0f, 0.05f);
+        Assert.InRange(MathF.Abs(x[^1]), 0f, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData("AK47")]
+    [InlineData("Sniper")]
+    [InlineData("Shotgun")]
+    [InlineData("Pistol")]
+    public void Gunshots_open_with_a_bright_crack(string name)
+    {
+        var clip = GameAudioLibrary.Sound(name)!;
+        var opening = clip.Samples.AsSpan(0, clip.SampleRate * 30 / 1000);
+        Assert.True(SignalHelpers.BrightnessHz(opening, clip.SampleRate) > 600f, $"{name} opens dull");
+    }
+
+    [Fact]
+    public void Thuds_and_booms_are_darker_than_pops_and_clicks()
+    {
+        float Bright(string name)
+        {
+            var c = GameAudioLibrary.Sound(name)!;
+            return SignalHelpers.BrightnessHz(c.Samples, c.SampleRate);
+        }
+        Assert.True(Bright("Wall") < 400f);
+        Assert.True(Bright("RagdollHit") < 400f);
+        Assert.True(Bright("TankT90") < Bright("Pistol"));
+        Assert.True(Bright("Click") > 1000f);
+        Assert.True(GameAudioLibrary.Sound("Click")!.Length < 0.1f);
+    }
+
+    [Fact]
+    public void Library_renders_each_sound_once_and_the_recipe_renders_the_same_again()
+    {
+        var clip = GameAudioLibrary.Sound("Shotgun")!;
+        Assert.Same(clip, GameAudioLibrary.Sound("Shotgun"));
+        Assert.Equal(clip.Samples, Synthesizer.Render(SoundEffectRecipes.All["Shotgun"]));
+    }
+}
