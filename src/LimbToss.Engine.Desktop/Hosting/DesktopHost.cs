@@ -50,7 +50,14 @@ public sealed class DesktopHost
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        // Raylib saves its own capture on F12 into the working folder it sees at start-up; point that at
+        // a scratch folder (removed at the end), since the host saves F12 screenshots in the data folder.
+        var scratch = Path.Combine(Path.GetTempPath(), $"limbtoss-capture-{Environment.ProcessId}");
+        var workingFolder = Environment.CurrentDirectory;
+        Directory.CreateDirectory(scratch);
+        Environment.CurrentDirectory = scratch;
+        try { Raylib.InitWindow(options.Width, options.Height, options.Title); }
+        finally { Environment.CurrentDirectory = workingFolder; }
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -95,6 +102,8 @@ public sealed class DesktopHost
             textures?.Dispose();
             textures = null;
             Raylib.CloseWindow();
+            try { Directory.Delete(scratch, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
 
