@@ -45,6 +45,7 @@ public static class Program
     static void StartGame(string? map)
     {
         GameScenes.Use();
+        Dev.CharacterShortcuts.Install();
         if (map is null)
         {
             SceneManager.LoadScene((int)Game.Scene.Loading);

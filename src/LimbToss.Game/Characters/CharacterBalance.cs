@@ -4,8 +4,8 @@ namespace LimbToss.Game.Characters;
 
 /// <summary>
 /// Keeps a body part turned towards an upright angle while its character lives: each frame the body is
-/// turned, through the physics engine's kinematic rotate, a share force × forceRate × frame time (at most
-/// all) of the shortest way to <see cref="targetRotation"/>.
+/// set turning so that over the frame it turns a share force × forceRate × frame time (at most all)
+/// of the shortest way to <see cref="targetRotation"/>.
 /// </summary>
 public sealed class CharacterBalance : Component
 {
@@ -29,7 +29,11 @@ public sealed class CharacterBalance : Component
         if (!isBalance || rb is null) return;
         var a = rb.Rotation;
         var t = force * forceRate * Time.DeltaTime;
-        rb.MoveRotation(a + ShortestAngle(a, targetRotation) * Math.Clamp(t, 0f, 1f));
+        // A spin over one step rather than the engine's kinematic rotate, which also holds the body's linear
+        // velocity through the step and so would keep a balanced part from falling.
+        // Spread over the frame, so frames with several or no physics steps never overshoot.
+        var frame = MathF.Max(Time.DeltaTime, Time.FixedDeltaTime);
+        rb.AngularVelocity = ShortestAngle(a, targetRotation) * Math.Clamp(t, 0f, 1f) / frame;
     }
 
     /// <summary>The signed angle in (−180, 180] degrees that turns <paramref name="from"/> onto <paramref name="to"/>.</summary>

@@ -1,20 +1,24 @@
 using LimbToss.Engine;
+using LimbToss.Game.Audio;
 
 namespace LimbToss.Game.Characters;
 
 /// <summary>
-/// What characters ask of the game frame, the spawn system, the sound manager and the tutorial. Until those
-/// are wired in, a character is counted out, heard and reported to nobody.
+/// What characters ask of the spawn system, the sound manager and the tutorial; a test may replace them.
+/// The spawn system and the tutorial are not wired in yet: until they are, nobody hears of them.
 /// </summary>
 internal static class CharacterLinks
 {
+    static readonly Action<Sound> SpawnSound = static s => SoundManager.Instance.PlayOneShotSpecial(s, 1f);
+    static readonly Action<Sound> EffectSound = static s => SoundManager.Instance.PlayOnShot(s, 1f);
+
     static CharacterLinks() => StaticSlots.Register(Reset);
 
     static void Reset()
     {
         RemoveCharacter = static _ => { };
-        PlaySpawnSound = static _ => { };
-        PlaySound = static _ => { };
+        PlaySpawnSound = SpawnSound;
+        PlaySound = EffectSound;
         TutorialPhase = static _ => { };
     }
 
@@ -22,10 +26,10 @@ internal static class CharacterLinks
     public static Action<GameObject> RemoveCharacter = static _ => { };
 
     /// <summary>A character's spawn sound, once on the special channel at volume 1.</summary>
-    public static Action<Sound> PlaySpawnSound = static _ => { };
+    public static Action<Sound> PlaySpawnSound = SpawnSound;
 
     /// <summary>A sound once at volume 1 on the sound manager's effect channel.</summary>
-    public static Action<Sound> PlaySound = static _ => { };
+    public static Action<Sound> PlaySound = EffectSound;
 
     /// <summary>Tells the tutorial a phase was reached ("character_dead").</summary>
     public static Action<string> TutorialPhase = static _ => { };

@@ -29,6 +29,7 @@ public static class CharacterTemplates
     {
         var root = GameObject.CreateTemplate(kind.Name.ToString());
         root.Tag = "People";
+        root.Layer = Layers.Item;
         var sprites = Sprites(kind.Art);
         var bones = Bones();
         var material = new PhysicsMaterial(Friction);
@@ -40,6 +41,7 @@ public static class CharacterTemplates
             var spec = layout[i];
             var go = GameObject.CreateChild(root, spec.Name);
             go.Tag = "People";
+            go.Layer = Layers.Item;
             go.Transform.LocalPosition = new Vector3(spec.Center, 0f);
             go.AddComponent<SpriteRenderer>(r =>
             {
