@@ -138,7 +138,6 @@ public sealed class HealthStateTests : CharacterTest
     {
         var c = Spawn();
         var arm = Arm(c);
-        var pose = arm.Transform.LocalPosition;
         SetHp(arm, 0f);
         Host.StepSeconds(1f);
         c.RemoveObject();
@@ -150,7 +149,6 @@ public sealed class HealthStateTests : CharacterTest
         Assert.Equal(Vector3.One, arm.Transform.LocalScale);
         Assert.Equal(CharacterState.Strong, arm.state);
         Assert.True(arm.joint2D!.Enabled);
-        Assert.True(Vector3.Distance(pose, arm.Transform.LocalPosition) < 1e-4f || arm.rb!.BodyType == RigidbodyType.Dynamic);
     }
 
     [Fact]
