@@ -18,9 +18,11 @@ public sealed class AudioSynthesisBench : IBenchmark
     public void Run(string[] args)
     {
         var wavDir = ArgValue(args, "--wav");
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         var wall = Stopwatch.StartNew();
         GameAudioLibrary.WarmUp().Wait();
         var warmUp = wall.Elapsed.TotalMilliseconds;
+        var warmUpCpu = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
 
         Console.WriteLine($"{"clip",-16} {"length s",9} {"cold ms",9} {"warm ms",9} {"peak",7} {"rms",7}");
         double effects = 0, music = 0;
@@ -38,7 +40,7 @@ public sealed class AudioSynthesisBench : IBenchmark
         }
         Console.WriteLine($"all effects, warm, one after another: {effects:0.0} ms");
         Console.WriteLine($"both loops, warm, one after another: {music:0.0} ms");
-        Console.WriteLine($"first warm-up of everything (cold, in parallel): {warmUp:0.0} ms on {Environment.ProcessorCount} cores");
+        Console.WriteLine($"first warm-up of everything (cold, in parallel): {warmUp:0.0} ms wall, {warmUpCpu:0} ms of processor time, {Environment.ProcessorCount} cores");
     }
 
     static (double Cold, double Warm, AudioClip Clip) Measure(Func<AudioClip> render, int repeats)

@@ -3,13 +3,16 @@ using System.Globalization;
 namespace LimbToss;
 
 /// <summary>
-/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N]</c>. Each option takes
-/// its value as the next argument or after '='; a later repeat wins. Unknown options, missing or bad
+/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo]</c>.
+/// Each option but --demo takes its value as the next argument or after '='; a later repeat wins. Unknown options, missing or bad
 /// values give the usage text and exit status 2; --help gives it with status 0.
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo]";
+
+    /// <summary>The names --map takes: the game's maps.</summary>
+    public static readonly string[] MapNames = ["Default", "Autumn", "Game", "Space", "Halloween"];
 
     /// <summary>The outcome: options to run with, or a text to print and a status to exit with.</summary>
     public sealed record Result(LaunchOptions? Options, int ExitCode, string? Message);
@@ -21,6 +24,11 @@ public static class CommandLine
         {
             var arg = args[i];
             if (arg is "--help" or "-h") return new Result(null, 0, Usage);
+            if (arg == "--demo")
+            {
+                options = options with { Demo = true };
+                continue;
+            }
             string name = arg, value;
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
@@ -55,6 +63,11 @@ public static class CommandLine
                         return Fail($"--seed needs a whole number, not \"{value}\".");
                     options = options with { Seed = seed };
                     break;
+                case "--map":
+                    var map = Array.Find(MapNames, m => string.Equals(m, value, StringComparison.OrdinalIgnoreCase));
+                    if (map is null) return Fail($"--map needs one of {string.Join(", ", MapNames)}, not \"{value}\".");
+                    options = options with { Map = map };
+                    break;
                 default:
                     return Fail($"Unknown option: {arg}");
             }
@@ -62,7 +75,7 @@ public static class CommandLine
         return new Result(options, 0, null);
     }
 
-    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed";
+    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--map";
 
     static Result Fail(string why) => new(null, 2, why + Environment.NewLine + Usage);
 }

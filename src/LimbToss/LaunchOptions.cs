@@ -5,4 +5,6 @@ namespace LimbToss;
 /// <param name="Frames">Frames to run before exiting; 0 runs until the window closes.</param>
 /// <param name="ScreenshotPath">PNG file to write the last frame to, if any.</param>
 /// <param name="Seed">Seed of the game's random source; null picks one from the clock.</param>
-public sealed record LaunchOptions(string? DataDir = null, int Frames = 0, string? ScreenshotPath = null, int? Seed = null);
+/// <param name="Map">Opens the game scene directly on this map (a map name) instead of starting from the loading scene.</param>
+/// <param name="Demo">Runs the drawing demo instead of the game.</param>
+public sealed record LaunchOptions(string? DataDir = null, int Frames = 0, string? ScreenshotPath = null, int? Seed = null, string? Map = null, bool Demo = false);

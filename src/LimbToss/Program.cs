@@ -1,6 +1,9 @@
 using LimbToss.Demo;
 using LimbToss.Engine;
 using LimbToss.Engine.Desktop;
+using LimbToss.Engine.Desktop.UI;
+using LimbToss.Game;
+using LimbToss.Game.Content;
 
 namespace LimbToss;
 
@@ -21,12 +24,33 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath is null ? null : Path.GetFullPath(launch.ScreenshotPath),
             Engine = new EngineOptions { DataFolder = launch.DataDir ?? DataFolder.DefaultPath(), Seed = seed },
         });
+        UiBackend.Install(host);
+        if (!launch.Demo) _ = GameAudioLibrary.WarmUp();
         host.Started += h =>
         {
             Log.Info($"Limb Toss starting, seed {seed}.");
-            HeadlessHost.UseScenes(new SceneDefinition("Demo", scene => DemoScene.Build(scene, AssetFolder.Sprites)));
-            SceneManager.LoadScene(0);
+            if (launch.Demo) StartDemo();
+            else StartGame(launch.Map);
         };
         return host.Run();
+    }
+
+    static void StartDemo()
+    {
+        HeadlessHost.UseScenes(new SceneDefinition("Demo", scene => DemoScene.Build(scene, AssetFolder.Sprites)));
+        SceneManager.LoadScene(0);
+    }
+
+    /// <summary>From the loading scene, or straight into the game scene on <paramref name="map"/>.</summary>
+    static void StartGame(string? map)
+    {
+        GameScenes.Use();
+        if (map is null)
+        {
+            SceneManager.LoadScene((int)Game.Scene.Loading);
+            return;
+        }
+        SceneManager.LoadScene((int)Game.Scene.Ingame);
+        GameManager.Instance.Map = Enum.Parse<GameMap>(map);
     }
 }

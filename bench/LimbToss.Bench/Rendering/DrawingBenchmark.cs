@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Engine.Desktop;
+using LimbToss.Engine.Desktop.UI;
+using LimbToss.Engine.UI;
 using Raylib_cs;
 using Color = LimbToss.Engine.Color;
 using Texture2D = LimbToss.Engine.Texture2D;
@@ -10,7 +12,8 @@ namespace LimbToss.Bench.Rendering;
 
 /// <summary>
 /// Whole frames in the real window: an empty scene, then 2,000 sprites from eight textures, 500
-/// particles, 20 lines and 50 text labels (raylib's default font standing in for interface labels).
+/// particles, 20 lines and 50 interface labels (the UI's own labels; raylib's default font stands in
+/// when the UI font is missing).
 /// Prints the median and 95th-percentile frame times, the ratio to the empty frame, GPU draw calls per
 /// frame (counted from the rlgl batch) and bytes allocated per frame.
 /// </summary>
@@ -30,6 +33,9 @@ public sealed class DrawingBenchmark : IBenchmark
             return;
         }
         var data = Path.Combine(Path.GetTempPath(), "limbtoss-bench-" + Guid.NewGuid().ToString("N"));
+        // "--shot FILE" keeps a picture of the busy frame, to see what was measured.
+        var shotAt = Array.IndexOf(args, "--shot");
+        var shot = shotAt >= 0 && shotAt + 1 < args.Length ? Path.GetFullPath(args[shotAt + 1]) : null;
         var host = new DesktopHost(new DesktopOptions
         {
             TargetFps = 0,
@@ -42,18 +48,23 @@ public sealed class DrawingBenchmark : IBenchmark
         var clock = Stopwatch.StartNew();
         var lastTick = 0L;
         var labels = false;
+        var uiLabels = UiBackend.Install(host);
         long allocStart = 0;
 
         host.Started += h =>
         {
-            HeadlessHost.UseScenes(new SceneDefinition("Empty", _ => MakeCamera()), new SceneDefinition("Busy", Busy));
+            HeadlessHost.UseScenes(new SceneDefinition("Empty", _ => MakeCamera()), new SceneDefinition("Busy", scene =>
+            {
+                Busy(scene);
+                if (uiLabels) UiLabels();
+            }));
             SceneManager.LoadScene(0);
             current = 0;
             phase[0] = new Phase("empty frame");
             phase[1] = new Phase("busy frame");
             h.Overlays.Add("labels", 0, () =>
             {
-                if (!labels) return;
+                if (!labels || uiLabels) return;
                 for (var i = 0; i < 50; i++)
                     Raylib.DrawText($"Label {i:00} ragdoll", 20 + i % 5 * 250, 20 + i / 5 * 28, 20, new Raylib_cs.Color(255, 255, 255, 255));
             });
@@ -81,13 +92,17 @@ public sealed class DrawingBenchmark : IBenchmark
                 labels = true;
                 SceneManager.LoadScene(1);
             }
-            else Application.Quit();
+            else
+            {
+                if (shot is not null) Screenshot.Save(host.Batch, shot);
+                Application.Quit();
+            }
         });
         host.Run();
         try { Directory.Delete(data, recursive: true); }
         catch (IOException) { }
 
-        Console.WriteLine($"window {1280}×{720}, {Measured} frames after {Warmup} warm-up frames, frame rate unlimited");
+        Console.WriteLine($"window {1280}×{720}, {Measured} frames after {Warmup} warm-up frames, frame rate unlimited, labels: {(uiLabels ? "UI labels" : "raylib default font")}");
         Console.WriteLine($"{"scene",-12} {"median ms",10} {"p95 ms",8} {"batch CPU ms",13} {"draw calls",11} {"quads",7} {"alloc B/frame",14}");
         foreach (var p in phase)
         {
@@ -144,6 +159,20 @@ public sealed class DrawingBenchmark : IBenchmark
             line.Width = 0.05f;
             line.StartColor = Color.Yellow;
             line.EndColor = Color.Blue;
+        }
+    }
+
+    static void UiLabels()
+    {
+        var root = Ui.CreateCanvas("Labels").GameObject;
+        for (var i = 0; i < 50; i++)
+        {
+            var rect = Ui.CreateRect(root, "Label" + i, new Vector2(0f, 1f), new Vector2(30 + i % 5 * 370, -30 - i / 5 * 42), new Vector2(360, 40));
+            rect.GameObject.AddComponent<Label>(l =>
+            {
+                l.Text = $"Label {i:00} ragdoll";
+                l.FontSize = 30;
+            });
         }
     }
 

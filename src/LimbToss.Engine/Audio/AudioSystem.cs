@@ -66,7 +66,9 @@ internal static class AudioSystem
         v.Index = Voices.Count;
         Voices.Add(v);
         Record(kind, v);
-        Backend?.Start(v);
+        // A backend fault costs the sound, never the game call that asked for it.
+        try { Backend?.Start(v); }
+        catch (Exception e) { Log.Exception(e, "audio backend"); }
         return v;
     }
 
@@ -169,10 +171,12 @@ internal static class AudioSystem
             {
                 v.Gain = gain;
                 v.Pan = pan;
-                Backend?.Change(v);
+                try { Backend?.Change(v); }
+                catch (Exception e) { Log.Exception(e, "audio backend"); }
             }
         }
-        Backend?.Update();
+        try { Backend?.Update(); }
+        catch (Exception e) { Log.Exception(e, "audio backend"); }
     }
 
     static (float Gain, float Pan) Level(AudioVoice v)

@@ -23,11 +23,19 @@ public static class GameAudioLibrary
     /// <summary>The music loop named <paramref name="name"/>, or null when there is none. The first request renders it (a few hundred milliseconds).</summary>
     public static AudioClip? Music(string name) => Loops.TryGetValue(name, out var clip) ? clip.Value : null;
 
-    /// <summary>Renders every clip not yet rendered, on the thread pool; the task ends when all are ready.</summary>
+    /// <summary>
+    /// Renders every clip not yet rendered, on the thread pool: each music loop on a thread of its own (they
+    /// take longest) and the effects together on a third. The task ends when all are ready.
+    /// </summary>
     public static Task WarmUp()
     {
-        var all = Sounds.Values.Concat(Loops.Values).ToArray();
-        return Task.Run(() => Parallel.ForEach(all, clip => _ = clip.Value));
+        var jobs = Loops.Values.Select(loop => Task.Run(() => { _ = loop.Value; })).ToList();
+        var effects = Sounds.Values.ToArray();
+        jobs.Add(Task.Run(() =>
+        {
+            foreach (var clip in effects) _ = clip.Value;
+        }));
+        return Task.WhenAll(jobs);
     }
 
     static ConcurrentDictionary<string, Lazy<AudioClip>> Table<T>(IReadOnlyDictionary<string, T> source, Func<T, AudioClip> render)

@@ -37,9 +37,10 @@ internal static class LoginMusic
         Name = "Login",
         Tempo = 76f,
         SampleRate = 32000,
+        // Background level: the loop plays at full channel volume and must sit under the effects.
+        Peak = 0.4f,
         Beats = Progression.Length * Bar,
         Echo = new EchoSettings(60f / 76f * 0.75f, 0.35f, 0.25f, 0.5f),
-        LowPass = 9000f,
         Tracks =
         [
             new Track(MusicInstruments.Pad, Held(Progression, Bar)),

@@ -37,9 +37,10 @@ internal static class MainMusic
         Name = "Main",
         Tempo = 92f,
         SampleRate = 32000,
+        // Background level: the loop plays at full channel volume and must sit under the effects.
+        Peak = 0.4f,
         Beats = Progression.Length * Bar,
         Echo = new EchoSettings(60f / 92f * 0.75f, 0.3f, 0.2f, 0.5f),
-        LowPass = 10000f,
         Tracks =
         [
             new Track(MusicInstruments.Keys, Strikes(Progression, Bar, [0f, 1.5f, 3f], 1.2f)),

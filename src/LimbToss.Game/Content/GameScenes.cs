@@ -1,0 +1,20 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Content;
+
+/// <summary>The game's build list: scene 0 <c>Loading</c> and scene 1 <c>Ingame</c>, by build index.</summary>
+public static class GameScenes
+{
+    /// <summary>Scene 0 for now: only the starter, which opens the game scene before its first frame.</summary>
+    public static SceneDefinition Loading => new("Loading", _ => new GameObject("InitalizedScene").AddComponent<InitalizedScene>());
+
+    /// <summary>Every scene, in build-index order.</summary>
+    public static SceneDefinition[] BuildList => [Loading, IngameScene.Definition];
+
+    /// <summary>Makes <see cref="BuildList"/> the engine's build list.</summary>
+    public static void Use()
+    {
+        SceneManager.BuildList.Clear();
+        SceneManager.BuildList.AddRange(BuildList);
+    }
+}
