@@ -3,8 +3,8 @@ using LimbToss.Engine;
 namespace LimbToss.Game.Content.Effects;
 
 /// <summary>
-/// The particle sprites of the effects, parsed once from their text and shared by every run: they are
-/// drawn in greys so that each particle's colour tints them.
+/// The particle sprites of the effects (and any other start-up sprite), parsed once from their text and
+/// shared by every run. Particle sprites are drawn in greys so that each particle's colour tints them.
 /// </summary>
 public static class EffectArt
 {
@@ -23,6 +23,9 @@ public static class EffectArt
     public static Sprite Bolt => Get("fx-bolt", EffectArtText.Bolt);
     public static Sprite Drop => Get("fx-drop", EffectArtText.Drop);
     public static Sprite Ring => Get("fx-ring", EffectArtText.Ring);
+
+    /// <summary>The sprite of <paramref name="text"/>, parsed on first use under <paramref name="name"/>, pivot at its centre.</summary>
+    public static Sprite Parse(string name, string text) => Get(name, text);
 
     static Sprite Get(string name, string text)
     {
