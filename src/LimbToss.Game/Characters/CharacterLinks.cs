@@ -1,29 +1,33 @@
 using LimbToss.Engine;
 using LimbToss.Game.Audio;
+using LimbToss.Game.Spawning;
 
 namespace LimbToss.Game.Characters;
 
 /// <summary>
 /// What characters ask of the spawn system, the sound manager and the tutorial; a test may replace them.
-/// The spawn system and the tutorial are not wired in yet: until they are, nobody hears of them.
+/// Until the tutorial fills its link, its phase reports go nowhere.
 /// </summary>
 internal static class CharacterLinks
 {
     static readonly Action<Sound> SpawnSound = static s => SoundManager.Instance.PlayOneShotSpecial(s, 1f);
     static readonly Action<Sound> EffectSound = static s => SoundManager.Instance.PlayOnShot(s, 1f);
 
+    static readonly Action<GameObject> CountOut = static go => SpawnSystem.Instance.OnRemoveCharacter(go);
+    static readonly Action<string> Tutorial = static phase => SpawningLinks.CheckingTutoralPhase?.Invoke(phase);
+
     static CharacterLinks() => StaticSlots.Register(Reset);
 
     static void Reset()
     {
-        RemoveCharacter = static _ => { };
+        RemoveCharacter = CountOut;
         PlaySpawnSound = SpawnSound;
         PlaySound = EffectSound;
-        TutorialPhase = static _ => { };
+        TutorialPhase = Tutorial;
     }
 
     /// <summary>The spawn system's count of living people goes down for this character root.</summary>
-    public static Action<GameObject> RemoveCharacter = static _ => { };
+    public static Action<GameObject> RemoveCharacter = CountOut;
 
     /// <summary>A character's spawn sound, once on the special channel at volume 1.</summary>
     public static Action<Sound> PlaySpawnSound = SpawnSound;
@@ -32,5 +36,5 @@ internal static class CharacterLinks
     public static Action<Sound> PlaySound = EffectSound;
 
     /// <summary>Tells the tutorial a phase was reached ("character_dead").</summary>
-    public static Action<string> TutorialPhase = static _ => { };
+    public static Action<string> TutorialPhase = Tutorial;
 }

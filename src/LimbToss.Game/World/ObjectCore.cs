@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content;
 using LimbToss.Game.Powers;
 using LimbToss.Game.Spawning;
 
@@ -148,7 +149,7 @@ public class ObjectCore : Component
     protected override void OnPhysicsStep()
     {
         // The power is checked before the mode so that items without a power never look up the game manager.
-        if (PowerData.PowerType == PowerType.None || !WorldLinks.IsPowerMode()) return;
+        if (PowerData.PowerType == PowerType.None || GameManager.Instance.State != Gameplay.Power) return;
         switch (PowerData.PowerType)
         {
             case PowerType.Wind: WindPower(); break;
@@ -253,7 +254,10 @@ public class ObjectCore : Component
     public void OnTouchMovePauseStateMethod(Vector2 vec)
     {
         if (!IsMoveOnPause) return;
-        var target = new Vector3(WorldLinks.ScreenToPlayArea(vec), 0f) + BeganOffset;
+        var camera = Camera.Main;
+        if (camera is null) return;
+        var world = camera.ScreenToWorldPoint(vec);
+        var target = new Vector3(BlockManager.Instance.ConvertPosition(world, 0f, 0f), 0f) + BeganOffset;
         Transform.Position = MoveTowards(Transform.Position, target, PauseMoveSpeed * Time.UnscaledDeltaTime);
     }
 
@@ -262,7 +266,20 @@ public class ObjectCore : Component
     {
         if (!IsMoveOnPause) return;
         IsMoveOnPause = false;
-        if (WorldLinks.IsDropPlaceTaken(vec, this)) MoveTowardsTarget(new Vector3(BeganPosition.X, BeganPosition.Y, 0f));
+        if (IsDropPlaceTaken(vec)) MoveTowardsTarget(new Vector3(BeganPosition.X, BeganPosition.Y, 0f));
+    }
+
+    /// <summary>Something on layer 29 under the screen point that is not part of this item: another tag, or the same tag on another root.</summary>
+    bool IsDropPlaceTaken(Vector2 screen)
+    {
+        var root = Transform.Root;
+        foreach (var hit in GameManager.Instance.RaycastAllChecking(screen, Layers.OnlyItems))
+        {
+            if (hit.Collider is not { } collider) continue;
+            var other = collider.GameObject;
+            if (other.Tag != Tag || other.Transform.Root != root) return true;
+        }
+        return false;
     }
 
     /// <summary>Glides the reference point to <paramref name="target"/> over <see cref="GlideBackTime"/> real seconds, replacing a running glide.</summary>

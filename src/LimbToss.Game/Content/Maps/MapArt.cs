@@ -12,18 +12,19 @@ public static class MapArt
     /// <summary>Texture pixels per world unit of the game's art.</summary>
     public const float PixelsPerUnit = 16f;
 
+    // Keyed by the text itself: two props may share a name and differ in art.
     static readonly Dictionary<string, Texture2D> Textures = new(StringComparer.Ordinal);
     static readonly object Gate = new();
 
-    /// <summary>The texture of <paramref name="text"/>, parsed once under <paramref name="name"/>.</summary>
+    /// <summary>The texture of <paramref name="text"/>, parsed once and named <paramref name="name"/> by its first user.</summary>
     public static Texture2D Texture(string name, string text)
     {
         lock (Gate)
         {
-            if (!Textures.TryGetValue(name, out var texture))
+            if (!Textures.TryGetValue(text, out var texture))
             {
                 texture = PixelArt.Parse(text, name);
-                Textures.Add(name, texture);
+                Textures.Add(text, texture);
             }
             return texture;
         }
