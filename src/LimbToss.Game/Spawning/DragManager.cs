@@ -73,6 +73,15 @@ public sealed class DragManager : Component
     /// <summary>Tags of objects that cannot be grabbed (set in the scene).</summary>
     public string[] IngoreTags = [];
 
+    /// <summary>
+    /// Linear drag (1/s) the held body has at least while it is held. The spring pulls only along the line
+    /// to the finger, so without it a body swung past the finger would circle it instead of settling.
+    /// </summary>
+    public float heldLinearDrag = 3f;
+
+    [NoClone] Rigidbody? heldBody;
+    [NoClone] float heldBodyDrag;
+
     [NoClone] Action<TouchHit>? beganHandler;
     [NoClone] Action<Vector2>? dragHandler, endedHandler;
 
@@ -159,7 +168,22 @@ public sealed class DragManager : Component
         springJoint2D.Distance = settings.distance;
         springJoint2D.DampingRatio = settings.dampingRatio;
         springJoint2D.Frequency = settings.frequency;
+        Hold(rb2d);
         rb2d.WakeUp();
+    }
+
+    void Hold(Rigidbody body)
+    {
+        Release();
+        heldBody = body;
+        heldBodyDrag = body.LinearDrag;
+        body.LinearDrag = MathF.Max(heldBodyDrag, heldLinearDrag);
+    }
+
+    void Release()
+    {
+        if (heldBody is { IsDestroyed: false }) heldBody.LinearDrag = heldBodyDrag;
+        heldBody = null;
     }
 
     /// <summary>Shows the line, both ends at the origin until the first drag frame.</summary>
@@ -201,6 +225,7 @@ public sealed class DragManager : Component
     {
         if (!isConnected) return;
         isConnected = false;
+        Release();
         joint2DObject?.SetActive(false);
         lineRender2DObject?.SetActive(false);
         dragState = DragState.None;
