@@ -3,13 +3,13 @@ using System.Globalization;
 namespace LimbToss;
 
 /// <summary>
-/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo]</c>.
+/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE]</c>.
 /// Each option but --demo takes its value as the next argument or after '='; a later repeat wins. Unknown options, missing or bad
 /// values give the usage text and exit status 2; --help gives it with status 0.
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE]";
 
     /// <summary>The names --map takes: the game's maps.</summary>
     public static readonly string[] MapNames = ["Default", "Autumn", "Game", "Space", "Halloween"];
@@ -68,6 +68,11 @@ public static class CommandLine
                     if (map is null) return Fail($"--map needs one of {string.Join(", ", MapNames)}, not \"{value}\".");
                     options = options with { Map = map };
                     break;
+                case "--dev-spawn":
+                    var mode = Array.Find(Game.Spawning.DevControls.Modes, m => string.Equals(m, value, StringComparison.OrdinalIgnoreCase));
+                    if (mode is null) return Fail($"--dev-spawn needs one of {string.Join(", ", Game.Spawning.DevControls.Modes)}, not \"{value}\".");
+                    options = options with { DevSpawn = mode };
+                    break;
                 default:
                     return Fail($"Unknown option: {arg}");
             }
@@ -75,7 +80,7 @@ public static class CommandLine
         return new Result(options, 0, null);
     }
 
-    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--map";
+    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--map" or "--dev-spawn";
 
     static Result Fail(string why) => new(null, 2, why + Environment.NewLine + Usage);
 }

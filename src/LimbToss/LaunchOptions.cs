@@ -7,4 +7,5 @@ namespace LimbToss;
 /// <param name="Seed">Seed of the game's random source; null picks one from the clock.</param>
 /// <param name="Map">Opens the game scene directly on this map (a map name) instead of starting from the loading scene.</param>
 /// <param name="Demo">Runs the drawing demo instead of the game.</param>
-public sealed record LaunchOptions(string? DataDir = null, int Frames = 0, string? ScreenshotPath = null, int? Seed = null, string? Map = null, bool Demo = false);
+/// <param name="DevSpawn">The play-test mode to start in ("play", "crate", "ball" or "remove"), until the interface exists.</param>
+public sealed record LaunchOptions(string? DataDir = null, int Frames = 0, string? ScreenshotPath = null, int? Seed = null, string? Map = null, bool Demo = false, string? DevSpawn = null);

@@ -34,7 +34,7 @@ public static class Program
         {
             Log.Info($"Limb Toss starting, seed {seed}.");
             if (launch.Demo) StartDemo();
-            else StartGame(launch.Map);
+            else StartGame(launch.Map, launch.DevSpawn);
         };
         return host.Run();
     }
@@ -46,9 +46,11 @@ public static class Program
     }
 
     /// <summary>From the loading scene, or straight into the game scene on <paramref name="map"/>.</summary>
-    static void StartGame(string? map)
+    static void StartGame(string? map, string? devSpawn)
     {
         GameScenes.Use();
+        Game.Content.Pools.SpawningScene.DevStartMode = devSpawn;
+        Dev.CharacterShortcuts.Install();
         if (map is null)
         {
             SceneManager.LoadScene((int)Game.Scene.Loading);

@@ -26,6 +26,7 @@ public static class IngameScene
         BuildCamera();
         BuildSound();
         BuildPlayArea();
+        Pools.SpawningScene.Build();
     }
 
     static void BuildCamera()

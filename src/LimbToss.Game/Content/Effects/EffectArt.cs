@@ -1,0 +1,42 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Content.Effects;
+
+/// <summary>
+/// The particle sprites of the effects (and any other start-up sprite), parsed once from their text and
+/// shared by every run. Particle sprites are drawn in greys so that each particle's colour tints them.
+/// </summary>
+public static class EffectArt
+{
+    public const float PixelsPerUnit = 16f;
+
+    static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
+    static readonly object Gate = new();
+
+    public static Sprite Puff => Get("fx-puff", EffectArtText.Puff);
+    public static Sprite Billow => Get("fx-billow", EffectArtText.Billow);
+    public static Sprite Flame => Get("fx-flame", EffectArtText.Flame);
+    public static Sprite Spike => Get("fx-spike", EffectArtText.Spike);
+    public static Sprite Star => Get("fx-star", EffectArtText.Star);
+    public static Sprite Shard => Get("fx-shard", EffectArtText.Shard);
+    public static Sprite Flake => Get("fx-flake", EffectArtText.Flake);
+    public static Sprite Bolt => Get("fx-bolt", EffectArtText.Bolt);
+    public static Sprite Drop => Get("fx-drop", EffectArtText.Drop);
+    public static Sprite Ring => Get("fx-ring", EffectArtText.Ring);
+
+    /// <summary>The sprite of <paramref name="text"/>, parsed on first use under <paramref name="name"/>, pivot at its centre.</summary>
+    public static Sprite Parse(string name, string text) => Get(name, text);
+
+    static Sprite Get(string name, string text)
+    {
+        lock (Gate)
+        {
+            if (!Sprites.TryGetValue(name, out var sprite))
+            {
+                sprite = Sprite.Create(PixelArt.Parse(text, name), PixelsPerUnit, name);
+                Sprites.Add(name, sprite);
+            }
+            return sprite;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Game.Spawning;
+
+namespace LimbToss.Game.Content.Pools;
+
+/// <summary>
+/// The spawning and handling objects of the game scene: the two pools with their lists, the spawn system,
+/// the drag handler with its finger anchor and line, and the play-test item path with its keyboard controls.
+/// </summary>
+public static class SpawningScene
+{
+    /// <summary>Width of the drag line, world units: one texture pixel.</summary>
+    public const float LineWidth = 1f / 16f;
+
+    /// <summary>The mode the developer controls start in (see <see cref="DevControls.Modes"/>); null for play.</summary>
+    public static string? DevStartMode;
+
+    static SpawningScene() => StaticSlots.Register(static () => DevStartMode = null);
+
+    public static void Build()
+    {
+        new GameObject("PoolManager").AddComponent<PoolManager>(p =>
+        {
+            p.effectPool = ScenePoolLists.EffectPool();
+            p.otherPool = ScenePoolLists.OtherPool();
+        });
+        new GameObject("PoolByID").AddComponent<PoolByID>();
+        new GameObject("SpawnSystem").AddComponent<SpawnSystem>();
+        BuildDragManager();
+        var testItems = new GameObject("TestItemSpawner");
+        testItems.AddComponent<TestItemSpawner>(s => s.templates = TestItemTemplates.All.Select(t => t.Build()).ToArray());
+        testItems.AddComponent<DevControls>(d => d.startMode = DevStartMode);
+    }
+
+    static void BuildDragManager()
+    {
+        var drag = new GameObject("DragManager");
+        var anchor = GameObject.CreateChild(drag, "Joint2D");
+        anchor.Layer = Layers.IgnoreRaycast;
+        anchor.AddComponent<Rigidbody>(rb => rb.BodyType = RigidbodyType.Kinematic);
+        anchor.AddComponent<SpringJoint>();
+        anchor.SetActive(false);
+        var line = GameObject.CreateChild(drag, "LineRender2D");
+        line.AddComponent<LineRenderer>(l =>
+        {
+            l.Width = LineWidth;
+            l.StartColor = Color.FromBytes(0xf4, 0xf4, 0xf4, 230);
+            l.EndColor = Color.FromBytes(0x94, 0xb0, 0xc2, 230);
+            l.SortingLayer = SortingLayer.Foreground;
+        });
+        line.SetActive(false);
+        var finger = GameObject.CreateChild(drag, "LineObjectPoint");
+        drag.AddComponent<DragManager>(d =>
+        {
+            d.jointDatas = DragSettings.JointDatas();
+            d.jointDefault = DragSettings.JointDefault();
+            d.IngoreTags = DragSettings.IngoreTags();
+            d.joint2DObject = anchor;
+            d.lineRender2DObject = line;
+            d.lineObjectPoint = finger.Transform;
+        });
+    }
+}
