@@ -1,6 +1,7 @@
 using LimbToss.Demo;
 using LimbToss.Engine;
 using LimbToss.Engine.Desktop;
+using LimbToss.Engine.Desktop.UI;
 
 namespace LimbToss;
 
@@ -21,6 +22,7 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath is null ? null : Path.GetFullPath(launch.ScreenshotPath),
             Engine = new EngineOptions { DataFolder = launch.DataDir ?? DataFolder.DefaultPath(), Seed = seed },
         });
+        UiBackend.Install(host);
         host.Started += h =>
         {
             Log.Info($"Limb Toss starting, seed {seed}.");

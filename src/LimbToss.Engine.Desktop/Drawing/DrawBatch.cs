@@ -38,8 +38,7 @@ public sealed unsafe class DrawBatch : IDisposable
     /// <summary>Draw calls of the last finished frame.</summary>
     public int DrawCallsLastFrame { get; private set; }
 
-    /// <summary>Flushes the batch ran into its capacity (draws in those go uncounted).</summary>
-    public int OverflowFlushes { get; private set; }
+    int quadsQueued;
 
     /// <summary>Ends the frame's count; the host calls it after the last flush of a frame.</summary>
     public void EndFrame()
@@ -59,6 +58,7 @@ public sealed unsafe class DrawBatch : IDisposable
         }
         if (used) DrawCallsThisFrame += batch->DrawCounter;
         Rlgl.DrawRenderBatch(batch);
+        quadsQueued = 0;
     }
 
     /// <summary>Switches between normal and additive blending; a change flushes.</summary>
@@ -86,7 +86,7 @@ public sealed unsafe class DrawBatch : IDisposable
         Vector2 t0, Vector2 t1, Vector2 t2, Vector2 t3, RlColor color)
     {
         Use(texture.Id);
-        if (Rlgl.CheckRenderBatchLimit(4)) OverflowFlushes++;
+        Reserve();
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         // Culling keeps faces that run counter-clockwise on the screen; y down makes that a negative area.
         if (Cross(p0, p1, p2) > 0f)
@@ -105,7 +105,7 @@ public sealed unsafe class DrawBatch : IDisposable
         RlColor c0, RlColor c1, RlColor c2, RlColor c3)
     {
         Use(texture.Id);
-        if (Rlgl.CheckRenderBatchLimit(4)) OverflowFlushes++;
+        Reserve();
         if (Cross(p0, p1, p2) > 0f)
         {
             (p1, p3) = (p3, p1);
@@ -128,12 +128,22 @@ public sealed unsafe class DrawBatch : IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
+    // Flush before the batch fills, so that rlgl never flushes by itself and every draw is counted.
+    void Reserve()
+    {
+        if (++quadsQueued < Capacity - 64) return;
+        Flush();
+        quadsQueued = 1;
+    }
+
     static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
     void Use(uint textureId)
     {
         if (open && textureId == currentTexture) return;
         if (open) Rlgl.End();
+        // Raylib's own drawing may have used the batch since: make room as rlgl would, and keep count.
+        if (Rlgl.CheckRenderBatchLimit(8)) Flush();
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(textureId);

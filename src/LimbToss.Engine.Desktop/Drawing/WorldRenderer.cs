@@ -29,10 +29,14 @@ public sealed class WorldRenderer
     /// <summary>Quads emitted in the last frame.</summary>
     public int QuadsLastFrame { get; private set; }
 
+    /// <summary>CPU time of the last <see cref="Draw"/> in milliseconds (sorting and filling the batch, not the GPU's work).</summary>
+    public double CpuMillisecondsLastFrame { get; private set; }
+
     int quads;
 
     public void Draw(Camera camera)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var view = WorldView.Of(camera);
         var live = RenderRegistry.Renderers;
         var n = live.Count;
@@ -59,6 +63,7 @@ public sealed class WorldRenderer
         batch.SetAdditive(false);
         DrawnLastFrame = drawn;
         QuadsLastFrame = quads;
+        CpuMillisecondsLastFrame = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     bool DrawSprite(SpriteRenderer s, in WorldView view)

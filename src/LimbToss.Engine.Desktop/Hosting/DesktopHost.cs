@@ -41,6 +41,7 @@ public sealed class DesktopHost
     WorldRenderer? world;
     bool focused = true;
     bool fullScreen;
+    int appliedFps;
 
     /// <summary>Opens the window and runs until the end; returns the process exit status (0).</summary>
     public int Run()
@@ -49,13 +50,20 @@ public sealed class DesktopHost
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        // Raylib saves its own capture on F12 into the working folder it sees at start-up; point that at
+        // a scratch folder (removed at the end), since the host saves F12 screenshots in the data folder.
+        var scratch = Path.Combine(Path.GetTempPath(), $"limbtoss-capture-{Environment.ProcessId}");
+        var workingFolder = Environment.CurrentDirectory;
+        Directory.CreateDirectory(scratch);
+        Environment.CurrentDirectory = scratch;
+        try { Raylib.InitWindow(options.Width, options.Height, options.Title); }
+        finally { Environment.CurrentDirectory = workingFolder; }
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(options.TargetFps);
+            appliedFps = options.TargetFps;
             EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
-            Time.TargetFrameRate = options.TargetFps;
             textures = new TextureCache();
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
@@ -76,6 +84,7 @@ public sealed class DesktopHost
                 EngineLoop.RunFrame(dt);
                 Hooks.Run(HookStage.AfterFrame);
                 ApplyFullScreen();
+                ApplyFrameRate();
                 var lastFrame = options.MaxFrames > 0 && FramesShown + 1 >= options.MaxFrames;
                 DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
                 FramesShown++;
@@ -93,6 +102,8 @@ public sealed class DesktopHost
             textures?.Dispose();
             textures = null;
             Raylib.CloseWindow();
+            try { Directory.Delete(scratch, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         }
     }
 
@@ -123,6 +134,15 @@ public sealed class DesktopHost
         focused = nowFocused;
         if (!focused) controls.CancelAll();
         Application.NotifyPause(!focused);
+    }
+
+    // Game code sets the frame rate it wants (-1 leaves it to the host).
+    void ApplyFrameRate()
+    {
+        var wanted = Time.TargetFrameRate < 0 ? options.TargetFps : Time.TargetFrameRate;
+        if (wanted == appliedFps) return;
+        appliedFps = wanted;
+        Raylib.SetTargetFPS(wanted);
     }
 
     void ApplyFullScreen()

@@ -39,7 +39,8 @@ public static class RenderRegistry
     /// <summary>Draw order: sorting layer, then sorting order, then the order they became live.</summary>
     public static int CompareDrawOrder(Renderer a, Renderer b)
     {
-        var c = a.SortingLayer.CompareTo(b.SortingLayer);
+        // Enum CompareTo boxes; compare the numbers, since this runs thousands of times a frame.
+        var c = ((int)a.SortingLayer).CompareTo((int)b.SortingLayer);
         if (c != 0) return c;
         c = a.SortingOrder.CompareTo(b.SortingOrder);
         return c != 0 ? c : a.RegistrySequence.CompareTo(b.RegistrySequence);

@@ -73,6 +73,7 @@ public static class DemoScene
         Sprite("Crate", crate, new Vector2(-1.5f, Ground + 1.5f), SortingLayer.Items, 0);
         var tipped = Sprite("Crate", crate, new Vector2(-0.35f, Ground + 0.55f), SortingLayer.Items, 1);
         tipped.Transform.Rotation = Angles.AroundZ(12f);
+        tipped.AddComponent<Scorch>();
 
         // A crate cut along its diagonal: two textured pieces, each showing its own half of the picture.
         Vector2[] lower = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f)];
@@ -165,17 +166,16 @@ public static class DemoScene
         flame.Transform.LocalPosition = new Vector3(0f, 5f / 16f, 0f);
         flame.Transform.LocalRotation = Angles.AroundZ(90f);
         var fire = flame.AddComponent<ParticleEffect>();
-        fire.EmissionRate = 60f;
+        fire.EmissionRate = 34f;
         fire.StartLifetime = new FloatRange(0.5f, 0.95f);
         fire.StartSpeed = new FloatRange(0.9f, 1.8f);
-        fire.StartSize = new FloatRange(4f / 16f, 7f / 16f);
+        fire.StartSize = new FloatRange(3f / 16f, 6f / 16f);
         fire.Shape = ParticleShape.Cone;
         fire.ShapeRadius = 0.28f;
         fire.SpreadAngle = 24f;
         fire.GravityModifier = -0.06f;
-        fire.StartRotation = new FloatRange(0f, 90f);
-        fire.StartColor = new Color(1f, 0.9f, 0.45f, 1f);
-        fire.ColorOverLife = new Gradient((0f, new Color(1f, 1f, 0.8f, 0.9f)), (0.35f, new Color(1f, 0.55f, 0.15f, 0.8f)), (0.75f, new Color(0.85f, 0.2f, 0.08f, 0.5f)), (1f, new Color(0.3f, 0.1f, 0.1f, 0f)));
+                fire.StartColor = new Color(1f, 0.9f, 0.45f, 1f);
+        fire.ColorOverLife = new Gradient((0f, new Color(1f, 0.95f, 0.7f, 0.55f)), (0.3f, new Color(1f, 0.55f, 0.12f, 0.5f)), (0.7f, new Color(0.9f, 0.22f, 0.06f, 0.35f)), (1f, new Color(0.35f, 0.1f, 0.08f, 0f)));
         fire.SizeOverLife = new FloatCurve((0f, 0.6f), (0.3f, 1f), (1f, 0.25f));
         fire.Additive = true;
         fire.MaxParticles = 150;
@@ -218,8 +218,16 @@ public static class DemoScene
         rope.SortingLayer = SortingLayer.Items;
         rope.SortingOrder = 1;
 
-        var flag = GameObject.CreateChild(right, "Flag");
-        flag.Transform.LocalPosition = new Vector3(2f / 16f, 2f - 1f / 16f, 0f);
+        // The left post's flag is the same object turned 180° about y: a mirrored drawing.
+        Flag(art, left, mirrored: true);
+        Flag(art, right, mirrored: false);
+    }
+
+    static void Flag(DemoArt art, GameObject post, bool mirrored)
+    {
+        var flag = GameObject.CreateChild(post, "Flag");
+        if (mirrored) flag.Transform.LocalRotation = Angles.Euler(0f, 180f, 0f);
+        flag.Transform.LocalPosition = new Vector3(mirrored ? -2f / 16f : 2f / 16f, 2f - 1f / 16f, 0f);
         var flagRenderer = flag.AddComponent<SpriteRenderer>();
         flagRenderer.SortingLayer = SortingLayer.Items;
         var frames = new[] { 0, 1, 2 }.Select(i => art.Frame("flag", i, 12, new Vector2(0f, 1f))).ToArray();
