@@ -74,7 +74,7 @@ public sealed class DesktopHost
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
                 var now = clock.Elapsed.TotalSeconds;
-                var dt = FramesShown == 0 ? 1f / Math.Max(1, options.TargetFps) : (float)(now - last);
+                var dt = FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
                 SyncWindow();
                 input.Poll();
@@ -90,12 +90,14 @@ public sealed class DesktopHost
                 FramesShown++;
                 if (lastFrame) break;
             }
-            EngineRuntime.Stop();
-            Hooks.Run(HookStage.Shutdown);
             return 0;
         }
         finally
         {
+            // Also after a fault that escaped the frame: quit notices, settings written, scenes torn down.
+            try { EngineRuntime.Stop(); }
+            catch (Exception e) { Log.Exception(e, "stopping the engine run"); }
+            Hooks.Run(HookStage.Shutdown);
             world = null;
             batch?.Dispose();
             batch = null;

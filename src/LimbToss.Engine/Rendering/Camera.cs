@@ -6,7 +6,8 @@ namespace LimbToss.Engine;
 /// An orthographic side view. It looks at its transform's position (x, y) and shows
 /// <see cref="OrthographicSize"/> world units above and below that point, whatever the window's size:
 /// a wider window shows more of the world sideways, never more or less of it vertically. Screen points
-/// are pixels from the bottom-left of <see cref="Screen"/>.
+/// are pixels from the bottom-left of <see cref="Screen"/>. The transform's rotation and scale are not
+/// used (a shake moves the position).
 /// </summary>
 public sealed class Camera : Component
 {

@@ -111,15 +111,15 @@ public static class DemoScene
 
     static void BuildRagdoll(DemoArt art)
     {
-        // Slumped against the tipped crate: back on the crate, legs out along the ground.
+        // Slumped back against the tipped crate, chin on the chest, legs out along the ground.
         var root = new GameObject("Ragdoll");
-        root.Transform.Position = new Vector3(0.75f, Ground, 0f);
-        Part(root, "torso", art.Sprite("torso", new Vector2(0.5f, 0f)), new Vector2(0f, 0.3f), -14f, 1);
-        Part(root, "head", art.Sprite("head", new Vector2(0.5f, 0f)), new Vector2(0.2f, 1.02f), -24f, 2);
-        Part(root, "arm back", art.Sprite("arm", new Vector2(0.5f, 1f)), new Vector2(0.02f, 0.95f), 25f, 0);
-        Part(root, "arm front", art.Sprite("arm", new Vector2(0.5f, 1f)), new Vector2(0.14f, 0.95f), 12f, 3);
-        Part(root, "leg back", art.Sprite("leg", new Vector2(0.5f, 1f)), new Vector2(0.0f, 0.35f), 82f, 0);
-        Part(root, "leg front", art.Sprite("leg", new Vector2(0.5f, 1f)), new Vector2(0.12f, 0.3f), 95f, 3);
+        root.Transform.Position = new Vector3(0.47f, Ground, 0f);
+        Part(root, "arm back", art.Sprite("arm", new Vector2(0.5f, 1f)), new Vector2(-0.17f, 0.76f), 34f, 0);
+        Part(root, "leg back", art.Sprite("leg", new Vector2(0.5f, 1f)), new Vector2(0.0f, 0.16f), 84f, 0);
+        Part(root, "torso", art.Sprite("torso", new Vector2(0.5f, 0f)), new Vector2(0f, 0.08f), 16f, 1);
+        Part(root, "head", art.Sprite("head", new Vector2(0.5f, 0f)), new Vector2(-0.16f, 0.78f), -18f, 2);
+        Part(root, "leg front", art.Sprite("leg", new Vector2(0.5f, 1f)), new Vector2(0.1f, 0.14f), 93f, 3);
+        Part(root, "arm front", art.Sprite("arm", new Vector2(0.5f, 1f)), new Vector2(-0.1f, 0.72f), 22f, 4);
     }
 
     static void Part(GameObject root, string name, Sprite sprite, Vector2 local, float degrees, int order)
