@@ -48,6 +48,19 @@ public sealed class ItemUI : Component
     /// <summary>Shows the frame exactly when <paramref name="p"/> is this button's item.</summary>
     public void OnItemSelected(PoolName p) => StaticVariable.SetActive(select, p == id);
 
+    // Copies subscribe their own button; the template never runs, so no copy inherits a handler bound to it.
+    protected override void OnCreate()
+    {
+        if (GetComponentInChildren<Button>(includeInactive: true) is { } button) button.Clicked += ButtonClicked;
+    }
+
+    void ButtonClicked()
+    {
+        OnClick();
+        // A pressed item button must not keep the focus, or the next tap on the map would count as a press on the interface.
+        EventSystem.SetSelected(null);
+    }
+
     protected override void OnEnable() => GameEvent.OnItemSelected += OnItemSelected;
 
     protected override void OnDisable() => GameEvent.OnItemSelected -= OnItemSelected;

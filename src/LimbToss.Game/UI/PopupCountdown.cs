@@ -17,8 +17,14 @@ public static class PopupCountdown
         var whole = (int)autoHideTime;
         if (whole == time) return false;
         time = whole;
-        if (label is not null) label.Text = Format(format, time);
+        Show(format, time, label);
         return time == 0;
+    }
+
+    /// <summary>Writes <paramref name="seconds"/> through <paramref name="format"/> into <paramref name="label"/>.</summary>
+    public static void Show(string format, int seconds, Label? label)
+    {
+        if (label is not null) label.Text = Format(format, seconds);
     }
 
     // A format written by hand may be broken; the label then shows the seconds alone instead of failing every frame.

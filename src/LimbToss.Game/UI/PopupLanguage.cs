@@ -23,7 +23,27 @@ public sealed class PopupLanguage : PopupCanvas
     public int _time;
     public float autoHideTime = 10f;
 
-    protected override void OnStart() => _text = autoHideText?.Text ?? "";
+    // The label's text as written in the scene: the countdown's format before translation.
+    string formatKey = "";
+
+    protected override void OnStart()
+    {
+        _text = autoHideText?.Text ?? "";
+        formatKey = _text;
+        _text = LocalisedText.Of(formatKey);
+    }
+
+    protected override void OnEnable() => GameEvent.OnChangeLanguage += Retranslate;
+
+    protected override void OnDisable() => GameEvent.OnChangeLanguage -= Retranslate;
+
+    // A language picked while the countdown runs changes the countdown's words at once.
+    void Retranslate()
+    {
+        if (formatKey.Length == 0) return;
+        _text = LocalisedText.Of(formatKey);
+        PopupCountdown.Show(_text, _time, autoHideText);
+    }
 
     public override void Show(Popup p, Action? afterPopup)
     {
