@@ -53,26 +53,17 @@ public sealed class DWAnimation : Component
                     .OnComplete(() => callBack?.Invoke());
                 break;
             case DWAnimtionType.LoopScale:
-                Tweens.Sequence(t)
-                    .Append(Tweens.Scale(t, 1.1f, 0.5f).SetEase(Ease.InOutSine))
-                    .Append(Tweens.Scale(t, 0.9f, 0.5f).SetEase(Ease.InOutSine))
-                    .SetLoops(-1);
+                PingPong(() => Tweens.Scale(t, 1.1f, 0.5f), () => Tweens.Scale(t, 0.9f, 0.5f));
                 break;
             case DWAnimtionType.LoopHorizontal:
                 maxY = t.Position.Y + 0.5f;
                 minY = t.Position.Y - 0.5f;
-                Tweens.Sequence(t)
-                    .Append(Tweens.MoveY(t, maxY, 1f).SetEase(Ease.InOutSine))
-                    .Append(Tweens.MoveY(t, minY, 1f).SetEase(Ease.InOutSine))
-                    .SetLoops(-1);
+                PingPong(() => Tweens.MoveY(t, maxY, 1f), () => Tweens.MoveY(t, minY, 1f));
                 break;
             case DWAnimtionType.LoopVertical:
                 maxX = t.Position.X + 0.5f;
                 minX = t.Position.X - 0.5f;
-                Tweens.Sequence(t)
-                    .Append(Tweens.MoveX(t, maxX, 1f).SetEase(Ease.InOutSine))
-                    .Append(Tweens.MoveX(t, minX, 1f).SetEase(Ease.InOutSine))
-                    .SetLoops(-1);
+                PingPong(() => Tweens.MoveX(t, maxX, 1f), () => Tweens.MoveX(t, minX, 1f));
                 break;
             case DWAnimtionType.MoveVerticalToCenter:
                 Tweens.LocalMoveX(t, 0f, 2f).OnComplete(() => callBack?.Invoke());
@@ -81,5 +72,16 @@ public sealed class DWAnimation : Component
                 callBack?.Invoke();
                 break;
         }
+    }
+
+    // Each leg starts from where the last ended; a restarted sequence would snap back to its first start.
+    void PingPong(Func<Tween> there, Func<Tween> back)
+    {
+        if (IsDestroyed) return;
+        there().SetEase(Ease.InOutSine).OnComplete(() =>
+        {
+            if (IsDestroyed) return;
+            back().SetEase(Ease.InOutSine).OnComplete(() => PingPong(there, back));
+        });
     }
 }

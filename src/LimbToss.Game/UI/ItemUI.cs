@@ -23,7 +23,8 @@ public sealed class ItemUI : Component
     /// <summary>Fills the button from a catalogue entry.</summary>
     public void Init(ItemDescriptionData.ItemDescription data)
     {
-        StaticVariable.Hide(select);
+        // Off by its own flag: the panel may be filling while hidden, where a hide by visibility would do nothing.
+        StaticVariable.SetActive(select, false);
         id = data.name;
         GameObject.Name = data.name.ToString();
         if (text is not null) text.Text = StaticVariable.AddSpaceBeforeUppercase(data.name.ToString());

@@ -33,6 +33,8 @@ public class PopupCanvas : Component
             return;
         }
         if (IsActive) return;
+        // Reopened while closing: that closing is cut short, but its caller still hears of it.
+        RunPendingClose();
         IsActive = true;
         onCloseAction = afterPopup;
         GameObject.SetActive(true);
@@ -59,9 +61,9 @@ public class PopupCanvas : Component
         if (onCloseAction is not null) Log.Info("Call back event after close popup");
         CanvasManager.Instance.HidePopup(popup);
         // Taken now, so that a reopen during the closing animation keeps its own action.
-        var action = onCloseAction;
+        pendingClose = onCloseAction;
         onCloseAction = null;
-        Action closed = () => Closed(action);
+        Action closed = Closed;
         switch (popupAnimation)
         {
             case PopupAnimation.MoveToUp when panel is not null:
@@ -77,9 +79,18 @@ public class PopupCanvas : Component
         }
     }
 
-    void Closed(Action? action)
+    [NoClone] Action? pendingClose;
+
+    void RunPendingClose()
     {
+        var action = pendingClose;
+        pendingClose = null;
         action?.Invoke();
+    }
+
+    void Closed()
+    {
+        RunPendingClose();
         // A reopen during the closing animation keeps the popup up.
         if (!IsActive) GameObject.SetActive(false);
     }

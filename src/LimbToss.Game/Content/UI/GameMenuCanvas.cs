@@ -54,8 +54,12 @@ public static class GameMenuCanvas
             rows[i] = MenuButton(rowOne.GameObject, "Tab_" + id, TabButtons[i].Icon, () => manager.TabSelect(id), i, -75f);
         }
         var fold = MenuButton(rowOne.GameObject, "Fold", "", () => manager.TabSelect(""), 6, -75f, Palette.Steel);
-        var arrow = UiKit.Picture(fold.GameObject, "Arrow", "btn_Arrow", new Vector2(ButtonSize - 22f));
+        // Child 0 of the fold button turns to point the way the menu will move; it carries the face and the arrow.
+        var arrow = Ui.CreateRect(fold.GameObject, "Arrow", Vector2.Zero);
+        arrow.Stretch();
         arrow.Transform.SetAsFirstSibling();
+        fold.GameObject.FindChildByParent("Face")!.Transform.SetParent(arrow.Transform, false);
+        UiKit.Picture(arrow.GameObject, "Chevron", "btn_Arrow", new Vector2(ButtonSize - 22f));
         rows[6] = fold;
 
         rows[7] = MenuButton(rowTwo.GameObject, "Power", "btn_Power", manager.Power, 0, -200f);
