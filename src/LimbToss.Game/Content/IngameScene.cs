@@ -19,6 +19,14 @@ public static class IngameScene
 
     public static void Build(Engine.Scene scene)
     {
+        BuildWorld(scene);
+        // The catalogue lists what the pool lists can hand out; the pools themselves wake after the build.
+        UI.InterfaceScene.Build(name => Pools.ScenePoolLists.Items.Any(i => i.Name == name));
+    }
+
+    /// <summary>Everything of the game scene but its interface: the singletons, camera, sound, maps, pools.</summary>
+    public static void BuildWorld(Engine.Scene scene)
+    {
         Layers.ApplyCollisionMatrix();
         new GameObject("GameManager").AddComponent<GameManager>();
         new GameObject("RaycastManager").AddComponent<RaycastManager>(r => r.IngoreLayer = Layers.IngoreLayer);
@@ -27,6 +35,8 @@ public static class IngameScene
         BuildSound();
         BuildPlayArea();
         Pools.SpawningScene.Build();
+        new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
+        new GameObject("ToolSystem").AddComponent<Tools.ToolSystem>();
     }
 
     static void BuildCamera()

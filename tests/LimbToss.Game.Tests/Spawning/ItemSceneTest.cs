@@ -8,7 +8,7 @@ namespace LimbToss.Game.Tests.Spawning;
 
 /// <summary>
 /// The game scene with small item templates in the named pool (a pistol, a bomb, a hammer and the three
-/// characters), the play-test controls off, in play mode with the camera settled in its game view and the sound channels awake. Helpers
+/// characters), no interface, in play mode with the camera settled in its game view and the sound channels awake. Helpers
 /// turn world points into screen pixels and touches.
 /// </summary>
 public abstract class ItemSceneTest : GameTest
@@ -17,7 +17,7 @@ public abstract class ItemSceneTest : GameTest
 
     static void Build(Engine.Scene scene)
     {
-        IngameScene.Build(scene);
+        IngameScene.BuildWorld(scene);
         // Before the scene wakes, so the pool builds its registrations from these.
         GameObject.Find("PoolManager")!.GetComponent<PoolManager>()!.otherPool =
         [
@@ -28,7 +28,6 @@ public abstract class ItemSceneTest : GameTest
             new(PoolName.Zombie, ItemTemplates.Character(), 20),
             new(PoolName.Robot, ItemTemplates.Character(), 20),
         ];
-        GameObject.Find("TestItemSpawner")!.GetComponent<DevControls>()!.Enabled = false;
     }
 
     protected ItemSceneTest()

@@ -30,7 +30,8 @@ public static class SpawningScene
         BuildDragManager();
         var testItems = new GameObject("TestItemSpawner");
         testItems.AddComponent<TestItemSpawner>(s => s.templates = TestItemTemplates.All.Select(t => t.Build()).ToArray());
-        testItems.AddComponent<DevControls>(d => d.startMode = DevStartMode);
+        // The play-test keys only with a developer start mode; the interface drives play otherwise.
+        if (DevStartMode is not null) testItems.AddComponent<DevControls>(d => d.startMode = DevStartMode);
     }
 
     static void BuildDragManager()

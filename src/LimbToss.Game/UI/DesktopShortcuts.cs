@@ -1,0 +1,39 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.UI;
+
+/// <summary>
+/// Desktop keys of the game scene: Esc closes the open popup, else the open panel; Space pauses and
+/// resumes. The mouse wheel scrolls the item grid through the scroll view itself.
+/// </summary>
+public sealed class DesktopShortcuts : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Input.KeyPressed(Key.Escape)) Escape(CanvasManager.Instance);
+        if (Input.KeyPressed(Key.Space)) TogglePause(CanvasManager.Instance);
+    }
+
+    /// <summary>Closes the open popup; with none open, the open tab, power or tool panel.</summary>
+    public static void Escape(CanvasManager manager)
+    {
+        foreach (var popup in manager.popupCanvas)
+        {
+            if (popup is null || !popup.IsActive) continue;
+            popup.Hide();
+            return;
+        }
+        if (GameManager.Instance.State == Gameplay.None) return;
+        if (manager.isTab) manager.TabSelect("1");
+        else if (manager.IsPower) manager.Power();
+        else if (manager.IsTool) manager.Tool();
+    }
+
+    /// <summary>Pauses, or resumes when paused; only in play, never in the main menu.</summary>
+    public static void TogglePause(CanvasManager manager)
+    {
+        if (GameManager.Instance.State == Gameplay.None) return;
+        if (GameManager.Instance.GameState == GameState.Pause) manager.Play();
+        else manager.Pause();
+    }
+}

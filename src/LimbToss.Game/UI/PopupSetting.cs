@@ -1,0 +1,73 @@
+using LimbToss.Engine;
+using LimbToss.Engine.UI;
+using LimbToss.Game.Audio;
+using LimbToss.Game.Localisation;
+
+namespace LimbToss.Game.UI;
+
+/// <summary>The settings panel: language arrows and the sound volume.</summary>
+public sealed class PopupSetting : PopupCanvas
+{
+    /// <summary>The label of the current language's name.</summary>
+    public Label? language;
+
+    public string languageStr = "";
+
+    /// <summary>Index into the language list.</summary>
+    public int languageInt;
+
+    /// <summary>Sound volume, 0..1.</summary>
+    public Slider? volume;
+
+    bool listening;
+
+    public override void Show(Popup p, Action? afterPopup)
+    {
+        base.Show(p, afterPopup);
+        if (p != popup) return;
+        languageStr = Settings.GetString("LanguageID", "English");
+        if (language is not null) language.Text = languageStr;
+        var languages = LanguageLocalizationData.Instance.languageFlag.Languages;
+        for (var i = languages.Length - 1; i >= 0; i--)
+        {
+            if (languages[i].Name != languageStr) continue;
+            languageInt = i;
+            break;
+        }
+        if (volume is null) return;
+        volume.SetValueWithoutNotify(Settings.GetFloat("VolumeNormal", 1f));
+        if (listening) return;
+        listening = true;
+        volume.ValueChanged += VolumeMoved;
+    }
+
+    void VolumeMoved(float value)
+    {
+        if (!IsActive) return;
+        Settings.SetFloat("VolumeNormal", value);
+        SoundManager.Instance.VolumeChange(value);
+    }
+
+    /// <summary>Bound to the previous and next arrows (−1, +1); wraps at both ends.</summary>
+    public void SelectLanguage(int add)
+    {
+        var languages = LanguageLocalizationData.Instance.languageFlag.Languages;
+        if (languages.Length == 0) return;
+        languageInt += add;
+        if (languageInt >= languages.Length) languageInt = 0;
+        else if (languageInt < 0) languageInt = languages.Length - 1;
+        languageStr = languages[languageInt].Name;
+        if (language is not null) language.Text = languageStr;
+        Settings.SetString("LanguageID", languageStr);
+        GameEvent.OnChangeLanguageMethod();
+        Log.Info("Save language " + Settings.GetString("LanguageID", "English"));
+    }
+
+    public void ChangeVolume() { }
+
+    public override void Hide()
+    {
+        SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+        base.Hide();
+    }
+}
