@@ -20,11 +20,18 @@ public sealed class DevControls : Component
 
     [NoClone] int mode;
     [NoClone] int effect;
+    [NoClone] bool started;
 
-    protected override void OnStart() => SetMode(Math.Max(0, Array.IndexOf(Modes, startMode?.ToLowerInvariant())));
+    // Play mode for one frame first, so that the game manager moves the camera to its game view.
+    protected override void OnStart() => SetMode(0);
 
     protected override void OnUpdate()
     {
+        if (!started)
+        {
+            started = true;
+            SetMode(Math.Max(0, Array.IndexOf(Modes, startMode?.ToLowerInvariant())));
+        }
         if (Input.KeyPressed(Key.Right)) SetMode(mode + 1);
         if (Input.KeyPressed(Key.Left)) SetMode(mode - 1);
         if (Input.KeyPressed(Key.Space)) TogglePause();
