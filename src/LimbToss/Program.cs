@@ -25,7 +25,11 @@ public static class Program
             Engine = new EngineOptions { DataFolder = launch.DataDir ?? DataFolder.DefaultPath(), Seed = seed },
         });
         UiBackend.Install(host);
-        if (!launch.Demo) _ = GameAudioLibrary.WarmUp();
+        if (!launch.Demo)
+        {
+            _ = GameAudioLibrary.WarmUp();
+            GameWiring.Attach(host);
+        }
         host.Started += h =>
         {
             Log.Info($"Limb Toss starting, seed {seed}.");

@@ -20,6 +20,16 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData(new[] { "--map", "Space" }, "Space", false)]
+    [InlineData(new[] { "--map=halloween" }, "Halloween", false)]
+    [InlineData(new[] { "--demo", "--frames", "3" }, null, true)]
+    public void The_map_is_named_in_any_case_and_the_demo_takes_no_value(string[] args, string? map, bool demo)
+    {
+        var r = CommandLine.Parse(args);
+        Assert.Equal((map, demo), (r.Options!.Map, r.Options.Demo));
+    }
+
+    [Theory]
     [InlineData("--fullscreen")]
     [InlineData("-f")]
     [InlineData("extra")]
@@ -30,6 +40,9 @@ public sealed class CommandLineTests
     [InlineData("--seed", "1.5")]
     [InlineData("--data-dir=")]
     [InlineData("--colour=red")]
+    [InlineData("--map", "Moon")]
+    [InlineData("--map")]
+    [InlineData("--demo=yes")]
     public void Unknown_options_and_bad_values_give_the_usage_and_status_2(params string[] args)
     {
         var r = CommandLine.Parse(args);

@@ -13,11 +13,14 @@ public sealed class WindowSmokeTest : IDisposable
         catch (IOException) { }
     }
 
-    [DisplayFact]
-    public void Runs_120_frames_and_leaves_a_colourful_screenshot()
+    [DisplayTheory]
+    [InlineData("")]
+    [InlineData("--demo")]
+    public void Runs_120_frames_and_leaves_a_colourful_screenshot(string option)
     {
+        string[] mode = option.Length > 0 ? [option] : [];
         var shot = Path.Combine(folder, "shot.png");
-        var run = Executable.Run(["--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"), "--seed", "5"],
+        var run = Executable.Run([.. mode, "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"), "--seed", "5"],
             TimeSpan.FromMinutes(2));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.StandardOutput}\n{run.StandardError}");
         Assert.True(File.Exists(shot), "no screenshot written");
@@ -26,7 +29,7 @@ public sealed class WindowSmokeTest : IDisposable
         try
         {
             Assert.Equal((1280, 720), (image.Width, image.Height));
-            var colours = DistinctColours(image);
+            var colours = Pictures.DistinctColours(image);
             Assert.True(colours >= 16, $"only {colours} distinct colours: the picture looks blank");
         }
         finally
@@ -34,24 +37,5 @@ public sealed class WindowSmokeTest : IDisposable
             Raylib.UnloadImage(image);
         }
         Assert.True(File.Exists(Path.Combine(folder, "data", "log.txt")), "the run kept no log in its data folder");
-    }
-
-    static unsafe int DistinctColours(Image image)
-    {
-        var pixels = Raylib.LoadImageColors(image);
-        try
-        {
-            var seen = new HashSet<int>();
-            for (var i = 0; i < image.Width * image.Height; i++)
-            {
-                var c = pixels[i];
-                seen.Add(c.R << 16 | c.G << 8 | c.B);
-            }
-            return seen.Count;
-        }
-        finally
-        {
-            Raylib.UnloadImageColors(pixels);
-        }
     }
 }

@@ -5,8 +5,8 @@ namespace LimbToss.Game.Content;
 /// <summary>The game's build list: scene 0 <c>Loading</c> and scene 1 <c>Ingame</c>, by build index.</summary>
 public static class GameScenes
 {
-    /// <summary>Scene 0 for now: only the starter, which opens the game scene before its first frame.</summary>
-    public static SceneDefinition Loading => new("Loading", _ => new GameObject("InitalizedScene").AddComponent<InitalizedScene>());
+    /// <summary>Scene 0: the whole-run singletons and the loading screen, which then opens the game scene.</summary>
+    public static SceneDefinition Loading => Content.Loading.LoadingScene.Definition;
 
     /// <summary>Every scene, in build-index order.</summary>
     public static SceneDefinition[] BuildList => [Loading, IngameScene.Definition];

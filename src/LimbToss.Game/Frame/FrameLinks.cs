@@ -3,8 +3,8 @@ using LimbToss.Engine;
 namespace LimbToss.Game;
 
 /// <summary>
-/// What the game frame asks of subsystems that are not part of it: the interface's first-run popups, the
-/// global manager's interstitial clock and the tool system's selection. Each subsystem fills its link when
+/// What the game frame asks of subsystems that are not part of it: the interface's first-run popups and the
+/// tool system's selection. Each subsystem fills its link when
 /// it is created; an empty link does nothing (or answers "no tool selected"). Cleared at every engine start.
 /// </summary>
 public static class FrameLinks
@@ -15,9 +15,6 @@ public static class FrameLinks
     /// <summary>Opens the birth-year popup; the argument runs after the popup closes.</summary>
     public static Action<Action?>? ShowBorn;
 
-    /// <summary>Starts (true) or stops (false) the interstitial spacing clock, without resetting it.</summary>
-    public static Action<bool>? SetInterstitialClock;
-
     /// <summary>Whether a link tool is chosen in the tool panel; absent means none is.</summary>
     public static Func<bool>? IsToolSelected;
 
@@ -25,7 +22,6 @@ public static class FrameLinks
     {
         ShowLanguage = null;
         ShowBorn = null;
-        SetInterstitialClock = null;
         IsToolSelected = null;
     });
 }

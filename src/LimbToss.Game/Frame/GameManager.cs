@@ -77,11 +77,11 @@ public sealed class GameManager : MonoSingleton<GameManager>
         {
             case Gameplay.Ingame:
                 CameraHandle.Instance.OnGameScene();
-                FrameLinks.SetInterstitialClock?.Invoke(true);
+                Manager.Instance.IsCaculateSpaceInterstitialAd = true;
                 break;
             case Gameplay.None:
                 CameraHandle.Instance.OnMainScene();
-                FrameLinks.SetInterstitialClock?.Invoke(false);
+                Manager.Instance.IsCaculateSpaceInterstitialAd = false;
                 break;
         }
     }

@@ -37,7 +37,10 @@ public readonly record struct AdSize(int Width, int Height, bool Adaptive)
     public static readonly AdSize Banner = new(320, 50, false);
 
     /// <summary>The landscape adaptive size for a full-width strip of <paramref name="width"/> units.</summary>
-    public static AdSize FullWidthLandscape(int width) => new(width, Math.Clamp(width / 16, 32, 90), true);
+    public static AdSize FullWidthLandscape(int width) => new(width, Math.Clamp(width / 20, 32, 50), true);
+
+    /// <summary>The window's width in banner units (pixels over <see cref="LocalAds.Density"/>).</summary>
+    public static int ScreenWidthUnits => (int)(Engine.Screen.Width / LocalAds.Density);
 
     public override string ToString() => Adaptive ? $"{Width}x{Height} (adaptive)" : $"{Width}x{Height}";
 }

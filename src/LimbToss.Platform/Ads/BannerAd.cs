@@ -29,8 +29,11 @@ public sealed class BannerAd
     public event Action? Opened;
     public event Action? Closed;
 
-    /// <summary>The strip's height in window pixels (a density of 2 pixels per unit on a 1080-high window).</summary>
-    public float GetHeightInPixels() => Size.Height * Math.Max(1f, Engine.Screen.Height / 540f);
+    /// <summary>The strip's height in window pixels (<see cref="AdSize.Height"/> units at <see cref="LocalAds.Density"/>).</summary>
+    public float GetHeightInPixels() => Size.Height * LocalAds.Density;
+
+    /// <summary>The strip's width in window pixels.</summary>
+    public float GetWidthInPixels() => Size.Width * LocalAds.Density;
 
     public void LoadAd(AdRequest request)
     {

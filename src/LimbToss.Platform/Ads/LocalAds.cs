@@ -20,8 +20,20 @@ public static class LocalAds
 
     public static bool IsInitialized { get; private set; }
 
+    /// <summary>Window pixels per banner unit: 2 on a 1080-high window, never below 1.</summary>
+    public static float Density => Math.Max(1f, Screen.Height / 540f);
+
     /// <summary>Draws full-screen ads and banners; headless, a model that tests close by hand.</summary>
-    public static IAdPresenter Presenter { get; set; } = new HeadlessAdPresenter();
+    public static IAdPresenter Presenter
+    {
+        get => presenter;
+        set
+        {
+            presenter = value ?? new HeadlessAdPresenter();
+        }
+    }
+
+    static IAdPresenter presenter = new HeadlessAdPresenter();
 
     /// <summary>The full-screen ad on screen now, if any.</summary>
     public static FullScreenAd? Showing { get; internal set; }
@@ -37,7 +49,8 @@ public static class LocalAds
         responseCounter = 0;
         Showing = null;
         Banners.Clear();
-        Presenter = new HeadlessAdPresenter();
+        presenter = new HeadlessAdPresenter();
+        NativeAdContent.Factory = null;
     }
 
     public static void Initialize(Action<AdsInitStatus> onComplete)

@@ -25,7 +25,17 @@ public sealed class NativeAd(object? icon, string headline, string body, string 
 /// <summary>What the native ad shows: the game fills this with its own art and texts.</summary>
 public static class NativeAdContent
 {
-    public static Func<NativeAd>? Factory { get; set; }
+    /// <summary>Makes each native ad's parts; null gives a plain one. Cleared at the start of every run.</summary>
+    public static Func<NativeAd>? Factory
+    {
+        get => factory;
+        set => factory = value;
+    }
+
+    static Func<NativeAd>? factory;
+
+    // Clearing it with every run belongs to the ads service, which may not have been touched yet.
+    static NativeAdContent() => LocalAds.EnsureInstalled();
 
     internal static NativeAd Make() => Factory?.Invoke()
         ?? new NativeAd(null, "Limb Toss", "Drop, throw and test everything.", "Play", Array.Empty<object>());

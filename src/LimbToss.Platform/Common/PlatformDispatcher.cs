@@ -24,6 +24,7 @@ public static class PlatformDispatcher
     static void Reset()
     {
         Queue.Clear();
+        Due.Clear();
         order = 0;
         EngineLoop.AddLateSystem(Step);
     }
@@ -37,20 +38,25 @@ public static class PlatformDispatcher
         Queue.Add((Time.UnscaledTimeAsDouble + Math.Max(0f, delaySeconds), order++, action));
     }
 
+    static readonly List<Action> Due = new();
+
+    // No lambdas here: a captured local would cost an allocation on every frame, queue empty or not.
     static void Step()
     {
         if (Queue.Count == 0) return;
         var now = Time.UnscaledTimeAsDouble + 1e-6;
         // Take what is due first, in posting order, so callbacks that post again run on a later frame.
-        List<Action>? due = null;
+        var kept = 0;
         for (var i = 0; i < Queue.Count; i++)
         {
-            if (Queue[i].Due > now) continue;
-            (due ??= new List<Action>()).Add(Queue[i].Action);
+            if (Queue[i].Due <= now) Due.Add(Queue[i].Action);
+            else Queue[kept++] = Queue[i];
         }
-        if (due is null) return;
-        Queue.RemoveAll(e => e.Due <= now);
-        foreach (var action in due)
+        if (Due.Count == 0) return;
+        Queue.RemoveRange(kept, Queue.Count - kept);
+        var actions = Due.ToArray();
+        Due.Clear();
+        foreach (var action in actions)
         {
             try { action(); }
             catch (Exception e) { Log.Exception(e, "service callback"); }

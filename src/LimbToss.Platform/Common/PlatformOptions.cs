@@ -17,6 +17,8 @@ public static class PlatformOptions
     public const string ConsentFormErrorKey = "services.consent.form_error";
     public const string AnalyticsFailKey = "services.analytics.dependencies_missing";
     public const string HouseAdCloseDelayKey = "services.ads.close_delay";
+    public const string AutoConsentKey = "services.consent.auto_answer";
+    public const string AutoCloseAdsKey = "services.ads.auto_close";
 
     /// <summary>Seconds every service answer takes (default 0.4).</summary>
     public static float Latency => Settings.GetFloat(LatencyKey, 0.4f);
@@ -34,4 +36,10 @@ public static class PlatformOptions
 
     /// <summary>Seconds before a house ad's close button appears (default 3).</summary>
     public static float HouseAdCloseDelay => Settings.GetFloat(HouseAdCloseDelayKey, 3f);
+
+    /// <summary>For scripted runs: "accept" or "decline" answers the consent dialog by itself; empty waits for the player.</summary>
+    public static string AutoConsent => Settings.GetString(AutoConsentKey, "");
+
+    /// <summary>For scripted runs: house ads close themselves once their close button has shown for a moment.</summary>
+    public static bool AutoCloseAds => Settings.GetInt(AutoCloseAdsKey, 0) != 0;
 }

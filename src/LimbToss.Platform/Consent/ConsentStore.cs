@@ -3,39 +3,60 @@ using LimbToss.Engine;
 
 namespace LimbToss.Platform.Consent;
 
-/// <summary>The stored consent answer, in "consent.json" in the data folder.</summary>
+/// <summary>
+/// The consent state kept between runs, in "consent.json" in the data folder: the last status the
+/// service settled on (not required, or obtained with the player's answer), as a device would keep it.
+/// </summary>
 internal static class ConsentStore
 {
     const string FileName = "consent.json";
 
-    sealed record Stored(bool Answered, bool Personalised, string AnsweredAt);
+    sealed record Stored(ConsentStatus Status, bool Personalised, string AnsweredAt);
+
+    static readonly JsonSerializerOptions Json = new() { Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() } };
 
     static string FilePath => DataFolder.Combine(FileName);
 
-    public static bool TryRead(out bool personalised)
+    /// <summary>The stored status, or false when nothing usable is stored.</summary>
+    public static bool TryRead(out ConsentStatus status, out bool personalised)
     {
+        status = ConsentStatus.Unknown;
         personalised = false;
         try
         {
             if (!File.Exists(FilePath)) return false;
-            var s = JsonSerializer.Deserialize<Stored>(File.ReadAllText(FilePath));
-            if (s is not { Answered: true }) return false;
-            personalised = s.Personalised;
+            var s = JsonSerializer.Deserialize<Stored>(File.ReadAllText(FilePath), Json);
+            if (s is not { Status: ConsentStatus.Obtained or ConsentStatus.NotRequired }) return false;
+            status = s.Status;
+            personalised = s.Status == ConsentStatus.Obtained && s.Personalised;
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
         {
             Log.Warning($"Stored consent could not be read; asking again. ({e.Message})");
             return false;
         }
     }
 
-    public static void Write(bool personalised) =>
-        SafeFile.WriteAllText(FilePath, JsonSerializer.Serialize(new Stored(true, personalised, DateTime.UtcNow.ToString("O"))));
+    public static void Write(ConsentStatus status, bool personalised)
+    {
+        try
+        {
+            SafeFile.WriteAllText(FilePath, JsonSerializer.Serialize(
+                new Stored(status, personalised, DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture)), Json));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Consent could not be stored: {e.Message}");
+        }
+    }
 
     public static void Clear()
     {
         try { if (File.Exists(FilePath)) File.Delete(FilePath); }
-        catch (IOException e) { Log.Warning($"Stored consent could not be cleared: {e.Message}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Stored consent could not be cleared: {e.Message}");
+        }
     }
 }

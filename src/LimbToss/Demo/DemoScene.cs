@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Engine.Desktop.UI;
 
 namespace LimbToss.Demo;
 
@@ -29,6 +30,7 @@ public static class DemoScene
         BuildBomb(art);
         BuildCampfire(art);
         BuildRopeAndFlag(art);
+        UiDemo.Build();
     }
 
     static void BuildBackdrop(DemoArt art)

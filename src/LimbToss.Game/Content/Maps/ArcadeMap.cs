@@ -27,7 +27,7 @@ internal static class ArcadeMap
         Coins(p, 9.2f, 1.6f, 3);
         Coins(p, -10.6f, 1.8f, 3);
         p.Prop("Arrow", ArcadeArt.Arrow, -7.6f, G, Back, 5);
-        p.Prop("Arrow", ArcadeArt.Arrow, 12.8f, G, Back, 5);
+        p.Prop("Arrow", ArcadeArt.Arrow, 11.4f, G, Back, 5);
         p.TileRow("Ground", ArcadeArt.Ground, GroundBottom, Front, 0);
     }
 

@@ -1,0 +1,49 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Content.Art;
+
+/// <summary>
+/// Textures parsed from the text sprites once and shared: start-up art never changes after parsing, so
+/// every run and every object can show the same texture.
+/// </summary>
+public static class ArtCache
+{
+    /// <summary>Texture pixels per world unit of the game's art.</summary>
+    public const float PixelsPerUnit = 16f;
+
+    static readonly Dictionary<string, Texture2D> Textures = new(StringComparer.Ordinal);
+    static readonly object Gate = new();
+
+    /// <summary>The texture of <paramref name="text"/>, parsed on first use under <paramref name="name"/>.</summary>
+    public static Texture2D Texture(string name, string text)
+    {
+        lock (Gate)
+        {
+            if (!Textures.TryGetValue(name, out var texture))
+            {
+                texture = PixelArt.Parse(text, name);
+                Textures.Add(name, texture);
+            }
+            return texture;
+        }
+    }
+
+    /// <summary>The texture made by <paramref name="make"/>, on first use under <paramref name="name"/>.</summary>
+    public static Texture2D Texture(string name, Func<Texture2D> make)
+    {
+        lock (Gate)
+        {
+            if (!Textures.TryGetValue(name, out var texture))
+            {
+                texture = make();
+                texture.Persistent = true;
+                texture.Apply();
+                Textures.Add(name, texture);
+            }
+            return texture;
+        }
+    }
+
+    /// <summary>The whole picture as a sprite, pivot at its centre.</summary>
+    public static Sprite Sprite(string name, string text) => Engine.Sprite.Create(Texture(name, text), PixelsPerUnit, name);
+}

@@ -1,0 +1,6 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Content.Services;
+
+/// <summary>What one house ad says: a title, a picture from the game's art, a line of text and the button's caption.</summary>
+public sealed record HouseAdCreative(string Title, Func<Sprite> Picture, string Text, string CallToAction);

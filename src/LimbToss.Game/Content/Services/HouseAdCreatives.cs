@@ -1,0 +1,32 @@
+using LimbToss.Game.Content.Art;
+using LimbToss.Platform.Ads;
+
+namespace LimbToss.Game.Content.Services;
+
+/// <summary>The house ads the local ads service shows, taken in turn per kind so a run repeats exactly.</summary>
+public static class HouseAdCreatives
+{
+    public static readonly HouseAdCreative[] Interstitials =
+    [
+        new("New item: the Bomb", () => HouseAdArt.Bomb, "Light the fuse, drop it on the pile and watch everything fly.", "Try it"),
+        new("Power: Lightning", () => HouseAdArt.Bolt, "Zap a crowd of ragdolls and see who keeps their limbs.", "Zap now"),
+        new("Tip: grab and throw", () => LoadingArt.Ragdoll, "Hold a ragdoll, swing it and let go to send it flying.", "Got it"),
+    ];
+
+    public static readonly HouseAdCreative AppOpen =
+        new("Welcome back!", () => HouseAdArt.Crate, "Your sandbox is waiting. Drop something heavy on it.", "Play");
+
+    public static readonly HouseAdCreative Rewarded =
+        new("Watch and win", () => HouseAdArt.Bolt, "Stay to the end of this message to earn a bonus.", "Claim");
+
+    public static readonly HouseAdCreative Banner =
+        new("Limb Toss", () => HouseAdArt.Bomb, "New items, powers and maps to throw around.", "Open");
+
+    /// <summary>The ad of <paramref name="kind"/> for the <paramref name="shown"/>-th showing (counted from 0).</summary>
+    public static HouseAdCreative For(FullScreenKind kind, int shown) => kind switch
+    {
+        FullScreenKind.AppOpen => AppOpen,
+        FullScreenKind.Rewarded => Rewarded,
+        _ => Interstitials[(shown % Interstitials.Length + Interstitials.Length) % Interstitials.Length],
+    };
+}

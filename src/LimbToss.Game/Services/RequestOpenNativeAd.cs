@@ -1,0 +1,56 @@
+using LimbToss.Engine;
+using LimbToss.Platform.Ads;
+
+namespace LimbToss.Game.Services;
+
+/// <summary>
+/// Asks for one native ad per scene once the ads service has initialised and the consent gathering has
+/// ended; a failed request is made again on the next frame. The ad waits in <see cref="nativeAd"/>, with
+/// <see cref="nativeAdLoaded"/> set, until a panel (<see cref="AdmobNativeAd"/>) takes it.
+/// </summary>
+public sealed class RequestOpenNativeAd : MonoSingleton<RequestOpenNativeAd>
+{
+    /// <summary>The native-ad unit identifier (a setting).</summary>
+    public string AdNativeUnitId = AdUnitIds.TestNative;
+
+    [NoClone] public AdManager.AdState NativeAdState = AdManager.AdState.NotAvailable;
+
+    /// <summary>A fresh ad waits to be shown; the first panel to look clears it.</summary>
+    [NoClone] public bool nativeAdLoaded;
+
+    [NoClone] public NativeAd? nativeAd;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsDestroyed) return;
+        AdNativeUnitId = AdUnitIds.Read(AdUnitIds.NativeKey, AdNativeUnitId);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (AdManager.HasInstance && AdManager.Instance.IsInitalized && UMP.Instance is { IsUMPReady: true }
+            && NativeAdState == AdManager.AdState.NotAvailable)
+            RequestNativeAd();
+    }
+
+    public void RequestNativeAd()
+    {
+        if (NativeAdState == AdManager.AdState.Loading) return;
+        NativeAdState = AdManager.AdState.Loading;
+        var loader = new NativeAdLoader(AdNativeUnitId);
+        loader.Loaded += ad =>
+        {
+            Log.Info("Native ad loaded.");
+            NativeAdState = AdManager.AdState.Ready;
+            nativeAd = ad;
+            nativeAdLoaded = true;
+        };
+        loader.FailedToLoad += e =>
+        {
+            Log.Info("Native ad failed to load: " + e);
+            NativeAdState = AdManager.AdState.NotAvailable;
+        };
+        loader.LoadAd(new AdRequest());
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Engine.UI;
+using LimbToss.Game.Content.Loading;
+using LimbToss.Game.Services;
+using LimbToss.Platform;
+using LimbToss.Platform.Ads;
+using LimbToss.Platform.Consent;
+
+namespace LimbToss.Game.Tests.Services;
+
+public sealed class NativeAdTests : IDisposable
+{
+    ServiceRun? run;
+
+    public void Dispose() => run?.Dispose();
+
+    static SceneDefinition GameScene => new("Ingame", _ =>
+    {
+        new GameObject("RequestOpenNativeAd").AddComponent<RequestOpenNativeAd>();
+        Panel("Panel A");
+        Panel("Panel B");
+    });
+
+    /// <summary>A native-ad panel with every part it fills, its content hidden until an ad arrives.</summary>
+    static AdmobNativeAd Panel(string name)
+    {
+        var canvas = Ui.CreateCanvas(name);
+        var content = Ui.CreateRect(canvas.GameObject, "Content", new Vector2(400, 300)).GameObject;
+        var panel = canvas.GameObject.AddComponent<AdmobNativeAd>();
+        panel._content = content;
+        panel.adIcon = Ui.CreatePanel(content, "Icon", new Vector2(64, 64), Color.White);
+        panel.adImage = Ui.CreatePanel(content, "Image", new Vector2(200, 120), Color.White);
+        panel.adHeadline = Ui.CreateLabel(content, "Headline", "", 30, new Vector2(300, 40));
+        panel.adBody = Ui.CreateLabel(content, "Body", "", 20, new Vector2(300, 60));
+        panel.adCTA = Ui.CreateButton(content, "CTA", new Vector2(120, 50), Color.White).GameObject;
+        panel.adCallToAction = Ui.CreateLabel(panel.adCTA, "Caption", "", 20, new Vector2(120, 50));
+        panel.adAdvertiser = Ui.CreateLabel(content, "Advertiser", "as built", 20, new Vector2(300, 40));
+        content.SetActive(false);
+        return panel;
+    }
+
+    static AdmobNativeAd[] Panels => GameObject.FindObjectsOfType<AdmobNativeAd>(includeInactive: true).OrderBy(p => p.Name).ToArray();
+
+    ServiceRun Run(bool noFill = false) => run = new ServiceRun(LoadingScene.Definition, () =>
+    {
+        Settings.SetInt(PlatformOptions.ConsentRequiredKey, 1);
+        Settings.SetInt(PlatformOptions.AdsNoFillKey, noFill ? 1 : 0);
+        NativeAdContent.Factory = () => new NativeAd(new Texture2D(8, 8, "icon"), "Headline", "Body text", "Install",
+            new List<object> { new Texture2D(16, 8, "picture") });
+    }, scene1: GameScene);
+
+    void OpenGameSceneBeforeConsent()
+    {
+        var dialog = (HeadlessConsentPresenter)LocalConsent.Presenter;
+        run!.StepUntil(() => dialog.Pending is not null);
+        SceneManager.LoadScene(1);
+        run.StepSeconds(3f);
+        Assert.Equal(AdManager.AdState.NotAvailable, RequestOpenNativeAd.Instance.NativeAdState);
+        Assert.DoesNotContain(run.Lines(), l => l.StartsWith("Native ad", StringComparison.Ordinal));
+        dialog.Answer(ConsentAnswer.Accept);
+    }
+
+    [Fact]
+    public void One_ad_is_asked_for_after_consent_and_initialising_and_only_the_first_panel_takes_it()
+    {
+        Run();
+        OpenGameSceneBeforeConsent();
+        run!.StepUntil(() => run.Count("Native ad loaded.") == 1, what: "the native ad");
+        run.StepSeconds(1f);
+        Assert.Equal(1, run.Count("Native ad loaded."));
+        Assert.Equal(AdManager.AdState.Ready, RequestOpenNativeAd.Instance.NativeAdState);
+        var filled = Panels.Where(p => p.nativeAd is not null).ToArray();
+        var first = Assert.Single(filled);
+        Assert.True(first._content!.ActiveSelf);
+        Assert.Equal("Headline", first.adHeadline!.Text);
+        Assert.Equal("Body text", first.adBody!.Text);
+        Assert.Equal("Install", first.adCallToAction!.Text);
+        Assert.Equal("icon", first.adIcon!.Sprite!.Texture.Name);
+        Assert.Equal("picture", first.adImage!.Sprite!.Texture.Name);
+        Assert.Equal("as built", first.adAdvertiser!.Text);
+        Assert.Same(first.adCTA, first.nativeAd!.IconImageObject);
+        var other = Panels.Single(p => p != first);
+        Assert.False(other._content!.ActiveSelf);
+        Assert.Equal("", other.adHeadline!.Text);
+    }
+
+    [Fact]
+    public void A_panel_placed_after_the_ad_arrived_still_shows_it()
+    {
+        run = new ServiceRun(LoadingScene.Definition, () => Settings.SetInt(PlatformOptions.ConsentRequiredKey, 0),
+            scene1: new SceneDefinition("Ingame", _ => new GameObject("RequestOpenNativeAd").AddComponent<RequestOpenNativeAd>()));
+        run.StepUntil(() => run.InScene("Ingame") || LocalAds.Showing is not null);
+        SceneManager.LoadScene(1);
+        run.StepUntil(() => RequestOpenNativeAd.Instance.nativeAdLoaded, what: "the native ad");
+        run.StepSeconds(2f);
+        var late = Panel("Late Panel");
+        run.Step();
+        Assert.True(late._content!.ActiveSelf);
+        Assert.False(RequestOpenNativeAd.Instance.nativeAdLoaded);
+    }
+
+    [Fact]
+    public void A_failed_request_is_made_again_on_the_next_frame()
+    {
+        Run(noFill: true);
+        OpenGameSceneBeforeConsent();
+        run!.StepUntil(() => run.Lines().Count(l => l.StartsWith("Native ad failed to load: ", StringComparison.Ordinal)) >= 3,
+            maxSeconds: 5f, what: "three failed requests");
+        Assert.Contains("Native ad failed to load: Code: 3, Message: No fill.", run.Lines());
+        Assert.All(Panels, p => Assert.False(p._content!.ActiveSelf));
+    }
+}

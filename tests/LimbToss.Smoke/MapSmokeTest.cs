@@ -1,0 +1,49 @@
+using Raylib_cs;
+
+namespace LimbToss.Smoke;
+
+/// <summary>
+/// Each map opened straight in the game scene in a real window. The screenshots stay beside the tests
+/// (folder "map-shots") for a look; each must be a picture of its own map.
+/// </summary>
+public sealed class MapSmokeTest : IDisposable
+{
+    readonly string data = Path.Combine(Path.GetTempPath(), "limbtoss-maps-" + Guid.NewGuid().ToString("N"));
+
+    public static string ShotFolder => Path.Combine(AppContext.BaseDirectory, "map-shots");
+
+    public void Dispose()
+    {
+        try { Directory.Delete(data, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [DisplayTheory]
+    [InlineData("Default", 0x8f, 0xd3, 0xff)]
+    [InlineData("Autumn", 0xff, 0xd9, 0xa0)]
+    [InlineData("Game", 0x1a, 0x1c, 0x2c)]
+    [InlineData("Space", 0x0b, 0x0d, 0x1f)]
+    [InlineData("Halloween", 0x1d, 0x14, 0x33)]
+    public void The_map_is_drawn_from_its_sky_to_its_ground(string map, int r, int g, int b)
+    {
+        Directory.CreateDirectory(ShotFolder);
+        var shot = Path.Combine(ShotFolder, map + ".png");
+        File.Delete(shot);
+        var run = Executable.Run(["--map", map, "--frames", "30", "--screenshot", shot, "--data-dir", data, "--seed", "3"], TimeSpan.FromMinutes(2));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.StandardOutput}\n{run.StandardError}");
+        Assert.True(File.Exists(shot), "no screenshot written");
+
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            Assert.True(Pictures.DistinctColours(image) >= 12, $"{map} looks blank");
+            Assert.Equal((r, g, b), Pictures.Pixel(image, image.Width / 2, 2));
+            // The bottom rows show the ground, not the camera's empty background.
+            Assert.NotEqual((0x1a, 0x1c, 0x2c), Pictures.Pixel(image, image.Width / 2, image.Height - 2));
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
