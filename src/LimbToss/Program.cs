@@ -50,6 +50,7 @@ public static class Program
     {
         GameScenes.Use();
         Game.Content.Pools.SpawningScene.DevStartMode = devSpawn;
+        Dev.CharacterShortcuts.Install();
         if (map is null)
         {
             SceneManager.LoadScene((int)Game.Scene.Loading);

@@ -1,4 +1,5 @@
 using LimbToss.Engine;
+using LimbToss.Game.Content.Characters;
 using LimbToss.Game.Content.Effects;
 using LimbToss.Game.Spawning;
 
@@ -16,6 +17,9 @@ public static class ScenePoolLists
     /// </summary>
     public static readonly IReadOnlyList<(PoolName Name, int Limit, Func<GameObject> Build)> Items =
     [
+        (PoolName.Character, PoolLimits.Character, static () => CharacterTemplates.Build(CharacterKind.Human)),
+        (PoolName.Zombie, PoolLimits.Character, static () => CharacterTemplates.Build(CharacterKind.Zombie)),
+        (PoolName.Robot, PoolLimits.Character, static () => CharacterTemplates.Build(CharacterKind.Robot)),
     ];
 
     public static PoolNameAndNamePrefab[] EffectPool()

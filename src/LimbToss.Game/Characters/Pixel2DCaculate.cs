@@ -1,0 +1,137 @@
+using System.Numerics;
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Characters;
+
+/// <summary>
+/// The paintable skin of one body part: a clean copy of the part's authored pixels, made once, and a
+/// working copy for the current life into which wounds, char and frost are painted. The working copy is a
+/// play-time texture, so it lives in a slot of the renderer's updatable atlas and is re-uploaded only when
+/// a paint applies it. Valid once <see cref="InitializedPixel"/> has run; painting before that is ignored.
+/// </summary>
+public sealed class Pixel2DCaculate : Component
+{
+    /// <summary>The part's sprite renderer, found on first initialisation.</summary>
+    [NoClone] public SpriteRenderer? spr;
+
+    /// <summary>Clean copy of the authored sprite's pixels, made once per part object.</summary>
+    [NoClone] public Texture2D? tex;
+
+    /// <summary>The working copy of this life; all painting goes here.</summary>
+    [NoClone] public Texture2D? _tex;
+
+    public Color burningWoodColor = new(0.4f, 0.2f, 0.1f, 1f);
+    public Color iceBlueColor = new(0.6784314f, 1f, 1f, 1f);
+
+    /// <summary>Pixels per world unit of the rebuilt sprites; taken from the authored sprite on first initialisation.</summary>
+    public float pixelPerUnit = 16f;
+
+    [NoClone] public bool initializeForTheFirstFime;
+
+    /// <summary>Throws away this life's paint: a fresh working copy of the clean pixels, shown with a white tint.</summary>
+    public void InitializedPixel()
+    {
+        if (!initializeForTheFirstFime)
+        {
+            spr = GetComponent<SpriteRenderer>();
+            if (spr?.Sprite is not { } authored) return;
+            tex = SpriteToTexture2D(authored);
+            pixelPerUnit = authored.PixelsPerUnit;
+            initializeForTheFirstFime = true;
+        }
+        if (spr is null || tex is null) return;
+        _tex = DuplicateTexture(tex);
+        spr.Sprite = TextureToSprite2D(_tex);
+        spr.Color = Color.White;
+    }
+
+    /// <summary>
+    /// Paints a wound centred on world point <paramref name="center"/>: pixels within square distance
+    /// <paramref name="sizeHit"/> become see-through, those within <paramref name="sizeInjured"/> a paler ring;
+    /// <paramref name="size"/> (pixels) bounds the scanned square. Holes, char and frost are never repainted.
+    /// </summary>
+    public void InputDamage(int size, Vector3 center, Color injuredColor, int sizeHit, int sizeInjured)
+    {
+        if (_tex is null || spr?.Sprite is not { } sprite) return;
+        var local = Transform.InverseTransformPoint(center);
+        var bounds = sprite.Bounds;
+        var ppu = sprite.PixelsPerUnit;
+        var cx = (local.X - bounds.Center.X + bounds.Extents.X) * ppu;
+        var cy = (local.Y - bounds.Center.Y + bounds.Extents.Y) * ppu;
+        if (!float.IsFinite(cx) || !float.IsFinite(cy)) return;
+
+        var hole = injuredColor.WithAlpha(0f);
+        var ring = new Color(
+            injuredColor.R + (1f - injuredColor.R) * 0.3f,
+            injuredColor.G + (1f - injuredColor.G) * 0.3f,
+            injuredColor.B + (1f - injuredColor.B) * 0.3f,
+            injuredColor.A + (1f - injuredColor.A) * 0.3f);
+
+        // Clip the scan to the texture first; a hit far outside the part then costs nothing.
+        var width = _tex.Width;
+        var height = _tex.Height;
+        var iFrom = Math.Max(0, (int)(cx - size));
+        var jFrom = Math.Max(0, (int)(cy - size));
+        var iTo = Math.Min(width - 1, (int)MathF.Floor(cx + size));
+        var jTo = Math.Min(height - 1, (int)MathF.Floor(cy + size));
+        for (var i = iFrom; i <= iTo; i++)
+        {
+            for (var j = jFrom; j <= jTo; j++)
+            {
+                var d = MathF.Max(MathF.Abs(cx - i), MathF.Abs(cy - j));
+                if (d >= sizeHit && d >= sizeInjured) continue;
+                var pixel = _tex.GetPixel(i, j);
+                if (pixel.NearlyEquals(injuredColor) || pixel.NearlyEquals(hole)
+                    || pixel.NearlyEquals(burningWoodColor) || pixel.NearlyEquals(iceBlueColor)) continue;
+                _tex.SetPixel(i, j, d < sizeHit ? hole : ring);
+            }
+        }
+        _tex.Apply();
+        spr.Sprite = TextureToSprite2D(_tex);
+    }
+
+    /// <summary>Chars about half of the not yet charred pixels, transparent ones included, to <see cref="burningWoodColor"/>.</summary>
+    public void InputFireEffect()
+    {
+        if (_tex is null || spr is null) return;
+        for (var i = 0; i < _tex.Width; i++)
+        {
+            for (var j = 0; j < _tex.Height; j++)
+            {
+                if (GameRandom.Range(0, 2) != 0) continue;
+                if (!_tex.GetPixel(i, j).NearlyEquals(burningWoodColor)) _tex.SetPixel(i, j, burningWoodColor);
+            }
+        }
+        _tex.Apply();
+        spr.Sprite = TextureToSprite2D(_tex);
+    }
+
+    /// <summary>Tints the part's sprite ice blue until the next spawn.</summary>
+    public void InputIceEffect()
+    {
+        if (spr is null) spr = GetComponent<SpriteRenderer>();
+        if (spr is not null) spr.Color = iceBlueColor;
+    }
+
+    /// <summary>A new texture of the sprite's rectangle size holding that rectangle's pixels of its source texture.</summary>
+    public static Texture2D SpriteToTexture2D(Sprite sprite)
+    {
+        var r = sprite.Rect;
+        int x = (int)r.X, y = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
+        var texture = new Texture2D(w, h, sprite.Name) { FilterMode = FilterMode.Point };
+        texture.SetPixels(sprite.Texture.GetPixels(x, y, w, h));
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>A new texture of the same size and pixels, nearest-pixel filtering.</summary>
+    public static Texture2D DuplicateTexture(Texture2D origin)
+    {
+        var copy = origin.Duplicate();
+        copy.FilterMode = FilterMode.Point;
+        return copy;
+    }
+
+    /// <summary>A new sprite of the whole texture, pivot at its centre, at <see cref="pixelPerUnit"/>.</summary>
+    public Sprite TextureToSprite2D(Texture2D texture) => Sprite.Create(texture, pixelPerUnit, texture.Name);
+}

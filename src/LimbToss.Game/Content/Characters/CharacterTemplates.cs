@@ -1,0 +1,144 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Game.Characters;
+using LimbToss.Game.Spawning;
+using LimbToss.Game.World;
+
+namespace LimbToss.Game.Content.Characters;
+
+/// <summary>
+/// Builds the three character templates ("Character", "Zombie", "Robot"): a root tagged "People" with the
+/// controller and collision ignoring, and eleven hinged body parts, each with its sprite, body, collider,
+/// paintable skin, hit points, collision router and a hidden "skeleton" child. Templates live outside
+/// every scene; the pools copy them.
+/// </summary>
+public static class CharacterTemplates
+{
+    /// <summary>The most copies of each character the pools allow; the spawn system caps all of them at 10 together.</summary>
+    public const int PoolLimit = 10;
+
+    public const float PixelsPerUnit = 16f;
+    public const float Friction = 0.6f;
+    public const float AngularDrag = 0.5f;
+
+    /// <summary>The three pool registrations, templates built now.</summary>
+    public static PoolNameAndNamePrefab[] PoolEntries() =>
+        [.. CharacterKind.All.Select(k => new PoolNameAndNamePrefab(k.Name, Build(k), PoolLimit))];
+
+    public static GameObject Build(CharacterKind kind)
+    {
+        var root = GameObject.CreateTemplate(kind.Name.ToString());
+        root.Tag = "People";
+        root.Layer = Layers.Item;
+        var sprites = Sprites(kind.Art);
+        var bones = Bones();
+        var material = new PhysicsMaterial(Friction);
+        var layout = BodyLayout.Parts;
+        var parts = new CharacterPart[layout.Length];
+        var bodies = new Rigidbody[layout.Length];
+        for (var i = 0; i < layout.Length; i++)
+        {
+            var spec = layout[i];
+            var go = GameObject.CreateChild(root, spec.Name);
+            go.Tag = "People";
+            go.Layer = Layers.Item;
+            go.Transform.LocalPosition = new Vector3(spec.Center, 0f);
+            go.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = sprites[(int)spec.Sprite];
+                r.SortingLayer = SortingLayer.Characters;
+                r.SortingOrder = spec.Order * 2;
+            });
+            bodies[i] = go.AddComponent<Rigidbody>(rb =>
+            {
+                rb.UseAutoMass = true;
+                rb.AngularDrag = AngularDrag;
+            });
+            go.AddComponent<BoxCollider>(c =>
+            {
+                c.Size = spec.Collider;
+                c.Material = material;
+            });
+            if (spec.Parent >= 0)
+            {
+                var connected = bodies[spec.Parent];
+                go.AddComponent<HingeJoint>(h =>
+                {
+                    h.ConnectedBody = connected;
+                    h.Anchor = spec.Hinge - spec.Center;
+                    h.UseLimits = true;
+                    h.LowerAngle = spec.Lower;
+                    h.UpperAngle = spec.Upper;
+                });
+            }
+            if (spec.Balances)
+            {
+                go.AddComponent<CharacterBalance>(b =>
+                {
+                    b.targetRotation = 0f;
+                    b.force = kind.Balance;
+                });
+            }
+            go.AddComponent<Pixel2DCaculate>();
+            parts[i] = go.AddComponent<CharacterPart>(p =>
+            {
+                p.joint = spec.Parent >= 0 ? CharacterJoint.Connect : CharacterJoint.Normal;
+                p.support = spec.Balances ? CharacterSupport.Balance : CharacterSupport.Normal;
+                p.position = spec.Region;
+                p.hp = spec.Region switch
+                {
+                    CharacterPosition.Head => kind.HeadHp,
+                    CharacterPosition.Body => kind.BodyHp,
+                    _ => kind.LimbHp,
+                };
+            });
+            go.AddComponent<UtilityCollision>();
+
+            var skeleton = GameObject.CreateChild(go, "skeleton");
+            skeleton.AddComponent<SpriteRenderer>(r =>
+            {
+                r.Sprite = bones[(int)spec.Bones];
+                r.SortingLayer = SortingLayer.Characters;
+                r.SortingOrder = spec.Order * 2 + 1;
+            });
+            skeleton.SetActive(false);
+        }
+        for (var i = 0; i < layout.Length; i++) parts[i].connects = Neighbours(i, parts);
+
+        root.AddComponent<IgnoreCollision>();
+        root.AddComponent<CharacterControl>(c =>
+        {
+            c.effectColorBlood = kind.Blood;
+            c.effectBulletCollision = kind.HitEffect;
+            c.spawn = kind.Spawn;
+        });
+        return root;
+    }
+
+    /// <summary>The parts hinged to part <paramref name="index"/> and the part it hangs on.</summary>
+    static CharacterPart[] Neighbours(int index, CharacterPart[] parts)
+    {
+        var layout = BodyLayout.Parts;
+        var list = new List<CharacterPart>();
+        if (layout[index].Parent >= 0) list.Add(parts[layout[index].Parent]);
+        for (var j = 0; j < layout.Length; j++)
+        {
+            if (layout[j].Parent == index) list.Add(parts[j]);
+        }
+        return [.. list];
+    }
+
+    static Sprite[] Sprites(BodyArt art) =>
+    [
+        Make(art.Head, "head"), Make(art.Torso, "torso"), Make(art.Hip, "hip"), Make(art.UpperArm, "upper arm"),
+        Make(art.LowerArm, "lower arm"), Make(art.UpperLeg, "upper leg"), Make(art.LowerLeg, "lower leg"),
+    ];
+
+    static Sprite[] Bones() =>
+    [
+        Make(SkeletonArt.Skull, "skull"), Make(SkeletonArt.Ribs, "ribs"), Make(SkeletonArt.Pelvis, "pelvis"),
+        Make(SkeletonArt.ArmBone, "arm bone"), Make(SkeletonArt.LegBone, "leg bone"),
+    ];
+
+    static Sprite Make(string art, string name) => Sprite.Create(PixelArt.Parse(art, name), PixelsPerUnit, name);
+}

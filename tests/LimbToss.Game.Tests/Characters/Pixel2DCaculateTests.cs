@@ -1,0 +1,155 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Game.Characters;
+using LimbToss.Game.Tests.Harness;
+
+namespace LimbToss.Game.Tests.Characters;
+
+public sealed class Pixel2DCaculateTests : GameTest
+{
+    static readonly Color Skin = new(0.9f, 0.7f, 0.6f, 1f);
+    static readonly Color Blood = new(0.7f, 0.1f, 0.2f, 1f);
+    static readonly Color Hole = Blood.WithAlpha(0f);
+    static readonly Color Ring = new(0.79f, 0.37f, 0.44f, 1f);
+
+    readonly Pixel2DCaculate skin;
+    readonly Texture2D authored;
+
+    /// <summary>An 8 × 12 part at the origin, 16 pixels a unit, its authored sprite on the right half of a wider sheet.</summary>
+    public Pixel2DCaculateTests()
+    {
+        var sheet = new Texture2D(16, 12, "sheet");
+        sheet.Fill(Color.Black);
+        for (var x = 8; x < 16; x++)
+            for (var y = 0; y < 12; y++) sheet.SetPixel(x, y, Skin);
+        sheet.SetPixel(15, 11, Color.Clear);
+        authored = sheet;
+        var go = new GameObject("part");
+        go.AddComponent<SpriteRenderer>(r => r.Sprite = Sprite.Create(sheet, new Rect(8, 0, 8, 12), new Vector2(0.5f, 0.5f), 16f));
+        skin = go.AddComponent<Pixel2DCaculate>();
+        skin.InitializedPixel();
+    }
+
+    Texture2D Tex => skin._tex!;
+
+    /// <summary>The world point at the centre of pixel (i, j).</summary>
+    static Vector3 AtPixel(float i, float j) => new((i - 4f) / 16f, (j - 6f) / 16f, 0f);
+
+    [Fact]
+    public void The_working_copy_holds_the_authored_region_and_is_a_play_time_texture()
+    {
+        Assert.Equal((8, 12), (Tex.Width, Tex.Height));
+        Assert.Equal(Skin, Tex.GetPixel(0, 0));
+        Assert.Equal(Color.Clear, Tex.GetPixel(7, 11));
+        Assert.False(Tex.Persistent);
+        Assert.Same(Tex, skin.spr!.Sprite!.Texture);
+        Assert.Equal(16f, skin.spr.Sprite.PixelsPerUnit);
+    }
+
+    [Fact]
+    public void A_wound_is_a_see_through_square_inside_a_paler_ring()
+    {
+        skin.InputDamage(6, AtPixel(4, 6), Blood, 2, 4);
+
+        for (var i = 0; i < 8; i++)
+        {
+            for (var j = 0; j < 12; j++)
+            {
+                var d = MathF.Max(MathF.Abs(4 - i), MathF.Abs(6 - j));
+                var expected = d < 2 ? Hole : d < 4 ? Ring : (i, j) == (7, 11) ? Color.Clear : Skin;
+                Assert.True(Near(Tex.GetPixel(i, j), expected), $"pixel ({i}, {j}) is {Tex.GetPixel(i, j)}");
+            }
+        }
+    }
+
+    static bool Near(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) + MathF.Abs(a.A - b.A) < 0.01f;
+
+    [Fact]
+    public void A_wound_at_the_very_edge_paints_only_the_pixels_inside_the_texture()
+    {
+        skin.InputDamage(10, AtPixel(-0.5f, -0.5f), Blood, 2, 4);
+
+        Assert.True(Tex.GetPixel(0, 0).NearlyEquals(Hole));
+        Assert.True(Tex.GetPixel(1, 1).NearlyEquals(Hole));
+        Assert.True(Near(Tex.GetPixel(3, 0), Ring));
+        Assert.Equal(Skin, Tex.GetPixel(4, 0));
+        Assert.Equal(Skin, Tex.GetPixel(0, 4));
+    }
+
+    [Fact]
+    public void A_wound_of_size_1_stays_within_3_by_3_pixels()
+    {
+        skin.InputDamage(1, AtPixel(4, 6), Blood, 2, 5);
+
+        var painted = 0;
+        for (var i = 0; i < 8; i++)
+            for (var j = 0; j < 12; j++)
+                if (Tex.GetPixel(i, j) != Skin && (i, j) != (7, 11)) painted++;
+        Assert.Equal(9, painted);
+    }
+
+    [Fact]
+    public void Holes_blood_char_and_frost_are_never_repainted_by_a_wound()
+    {
+        Tex.SetPixel(3, 6, Hole);
+        Tex.SetPixel(4, 6, Blood);
+        Tex.SetPixel(5, 6, skin.burningWoodColor);
+        Tex.SetPixel(6, 6, skin.iceBlueColor);
+        Tex.SetPixel(4, 8, Color.Clear);
+
+        skin.InputDamage(6, AtPixel(4, 6), Blood, 4, 6);
+
+        Assert.Equal(Hole, Tex.GetPixel(3, 6));
+        Assert.Equal(Blood, Tex.GetPixel(4, 6));
+        Assert.Equal(skin.burningWoodColor, Tex.GetPixel(5, 6));
+        Assert.Equal(skin.iceBlueColor, Tex.GetPixel(6, 6));
+        Assert.Equal(Hole, Tex.GetPixel(4, 8));
+        Assert.Equal(Hole, Tex.GetPixel(2, 6));
+    }
+
+    [Fact]
+    public void Each_paint_applies_the_texture_once_and_shows_a_sprite_of_it()
+    {
+        var version = Tex.Version;
+        var sprite = skin.spr!.Sprite;
+        skin.InputDamage(2, AtPixel(2, 2), Blood, 2, 4);
+        Assert.Equal(version + 1, Tex.Version);
+        Assert.NotSame(sprite, skin.spr.Sprite);
+        skin.InputFireEffect();
+        Assert.Equal(version + 2, Tex.Version);
+    }
+
+    [Fact]
+    public void Charring_browns_about_half_of_the_pixels_each_time_transparent_ones_included()
+    {
+        skin.InputFireEffect();
+        var brown = Count(skin.burningWoodColor);
+        Assert.InRange(brown, 20, 76);
+        for (var k = 0; k < 12; k++) skin.InputFireEffect();
+        Assert.Equal(96, Count(skin.burningWoodColor));
+        Assert.Equal(skin.burningWoodColor, Tex.GetPixel(7, 11));
+    }
+
+    int Count(Color c)
+    {
+        var n = 0;
+        foreach (var p in Tex.GetPixels()) if (p.NearlyEquals(c)) n++;
+        return n;
+    }
+
+    [Fact]
+    public void A_respawn_shows_the_clean_pixels_with_a_white_tint_however_damaged_before()
+    {
+        skin.InputDamage(8, AtPixel(4, 6), Blood, 3, 6);
+        for (var k = 0; k < 5; k++) skin.InputFireEffect();
+        skin.InputIceEffect();
+        Assert.Equal(skin.iceBlueColor, skin.spr!.Color);
+        var old = Tex;
+
+        skin.InitializedPixel();
+
+        Assert.NotSame(old, Tex);
+        Assert.Equal(authored.GetPixels(8, 0, 8, 12), Tex.GetPixels());
+        Assert.Equal(Color.White, skin.spr.Color);
+    }
+}
