@@ -43,40 +43,24 @@ public sealed class PoolByID : MonoSingleton<PoolByID>
     }
 
     /// <summary>A free or new copy of <paramref name="obj"/>, active; a new one has the template's own placement.</summary>
-    public GameObject? GetPrefab(GameObject? obj) =>
-        Take(obj, static copy => copy.SetActive(true), static template => GameObject.Instantiate(template));
+    public GameObject? GetPrefab(GameObject? obj) => Take(obj, Form.Plain, true, default, default, null);
 
     /// <summary>A free or new copy, active exactly when <paramref name="isActive"/>.</summary>
-    public GameObject? GetPrefab(GameObject? obj, bool isActive) =>
-        Take(obj, copy => copy.SetActive(isActive), static template => GameObject.Instantiate(template));
+    public GameObject? GetPrefab(GameObject? obj, bool isActive) => Take(obj, Form.Plain, isActive, default, default, null);
 
     /// <summary>A free or new copy at world <paramref name="position"/> and <paramref name="rotation"/>, active.</summary>
     public GameObject? GetPrefab(GameObject? obj, Vector3 position, Quaternion rotation) =>
-        Take(obj, copy =>
-        {
-            copy.Transform.SetPositionAndRotation(position, rotation);
-            copy.SetActive(true);
-        }, template => GameObject.Instantiate(template, position, rotation));
+        Take(obj, Form.Placed, true, position, rotation, null);
 
     /// <summary>A free or new copy at world <paramref name="position"/> and <paramref name="rotation"/> under <paramref name="parent"/>, active.</summary>
     public GameObject? GetPrefab(GameObject? obj, Vector3 position, Quaternion rotation, Transform? parent) =>
-        Take(obj, copy =>
-        {
-            copy.Transform.SetPositionAndRotation(position, rotation);
-            copy.Transform.SetParent(parent);
-            copy.SetActive(true);
-        }, template => GameObject.Instantiate(template, position, rotation, parent));
+        Take(obj, Form.PlacedUnder, true, position, rotation, parent);
 
     /// <summary>
     /// A free copy moved under <paramref name="parent"/> keeping its world placement, or a new one under it
     /// with the template's local placement; active.
     /// </summary>
-    public GameObject? GetPrefab(GameObject? obj, Transform? parent) =>
-        Take(obj, copy =>
-        {
-            copy.Transform.SetParent(parent);
-            copy.SetActive(true);
-        }, template => GameObject.Instantiate(template, parent));
+    public GameObject? GetPrefab(GameObject? obj, Transform? parent) => Take(obj, Form.Under, true, default, default, parent);
 
     /// <summary>The <typeparamref name="T"/> on the copy of <see cref="GetPrefab(GameObject)"/>, or null.</summary>
     public T? GetPrefab<T>(GameObject? obj) where T : class => GetPrefab(obj)?.GetComponent<T>();
@@ -86,7 +70,9 @@ public sealed class PoolByID : MonoSingleton<PoolByID>
     public T? GetPrefab<T>(GameObject? obj, Vector3 position, Quaternion rotation) where T : class =>
         GetPrefab(obj, position, rotation)?.GetComponent<T>();
 
-    GameObject? Take(GameObject? template, Action<GameObject> prepare, Func<GameObject, GameObject> make)
+    enum Form { Plain, Placed, PlacedUnder, Under }
+
+    GameObject? Take(GameObject? template, Form form, bool active, Vector3 position, Quaternion rotation, Transform? parent)
     {
         if (template is null || template.IsDestroyed || IsDestroyed) return null;
         var key = template.InstanceId;
@@ -102,14 +88,22 @@ public sealed class PoolByID : MonoSingleton<PoolByID>
                 continue;
             }
             if (copy.ActiveSelf) continue;
-            prepare(copy);
+            if (form is Form.Placed or Form.PlacedUnder) copy.Transform.SetPositionAndRotation(position, rotation);
+            if (form is Form.PlacedUnder or Form.Under) copy.Transform.SetParent(parent);
+            copy.SetActive(active);
             HandedOut(copy);
             return copy;
         }
-        var made = make(template);
+        var made = form switch
+        {
+            Form.Placed => GameObject.Instantiate(template, position, rotation),
+            Form.PlacedUnder => GameObject.Instantiate(template, position, rotation, parent),
+            Form.Under => GameObject.Instantiate(template, parent),
+            _ => GameObject.Instantiate(template),
+        };
         made.Name = made.Name.Replace("(Clone)", "");
+        made.SetActive(active);
         copies.Add(made);
-        prepare(made);
         HandedOut(made);
         return made;
     }
