@@ -59,8 +59,11 @@ public sealed class TestItemPathTests : ItemSceneTest
     [Fact]
     public void The_play_test_controls_start_in_the_mode_asked_for_after_a_frame_of_play()
     {
-        var controls = GameObject.FindObjectOfType<DevControls>()!;
-        controls.startMode = "remove";
+        var controls = new GameObject("DevControls").AddComponent<DevControls>(d =>
+        {
+            d.startMode = "remove";
+            d.Enabled = false;
+        });
         Manager.State = Gameplay.None;
         Host.Step();
         controls.Enabled = true;
