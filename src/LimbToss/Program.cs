@@ -56,7 +56,18 @@ public static class Program
             SceneManager.LoadScene((int)Game.Scene.Loading);
             return;
         }
+        // Straight into play on that map, as if the player had chosen it and pressed play.
+        void Begin(LimbToss.Engine.Scene scene)
+        {
+            if (scene.BuildIndex != (int)Game.Scene.Ingame) return;
+            SceneManager.SceneLoaded -= Begin;
+            var canvas = Game.UI.CanvasManager.Instance;
+            canvas.MapSelect(map);
+            canvas.StartGame();
+        }
+        SceneManager.SceneLoaded += Begin;
+        // The loading scene is skipped, but the ads still wait for consent: bring its controller along.
+        new GameObject("UMP").AddComponent<Game.Services.UMP>();
         SceneManager.LoadScene((int)Game.Scene.Ingame);
-        GameManager.Instance.Map = Enum.Parse<GameMap>(map);
     }
 }

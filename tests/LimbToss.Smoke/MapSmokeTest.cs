@@ -27,6 +27,10 @@ public sealed class MapSmokeTest : IDisposable
     public void The_map_is_drawn_from_its_sky_to_its_ground(string map, int r, int g, int b)
     {
         Directory.CreateDirectory(ShotFolder);
+        // A returning player in a region without a consent form and with no ads to show: nothing veils the map.
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "settings.json"),
+            "{\"ints\":{\"Language\":1,\"Born\":1,\"services.consent.required\":0,\"services.ads.no_fill\":1}}");
         var shot = Path.Combine(ShotFolder, map + ".png");
         File.Delete(shot);
         var run = Executable.Run(["--map", map, "--frames", "30", "--screenshot", shot, "--data-dir", data, "--seed", "3"], TimeSpan.FromMinutes(2));

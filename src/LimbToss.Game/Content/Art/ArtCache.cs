@@ -11,18 +11,20 @@ public static class ArtCache
     /// <summary>Texture pixels per world unit of the game's art.</summary>
     public const float PixelsPerUnit = 16f;
 
+    // Parsed art is keyed by its text, so two pictures that share a name never share a texture.
+    static readonly Dictionary<string, Texture2D> Parsed = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Texture2D> Textures = new(StringComparer.Ordinal);
     static readonly object Gate = new();
 
-    /// <summary>The texture of <paramref name="text"/>, parsed on first use under <paramref name="name"/>.</summary>
+    /// <summary>The texture of <paramref name="text"/>, parsed once and named <paramref name="name"/> by its first user.</summary>
     public static Texture2D Texture(string name, string text)
     {
         lock (Gate)
         {
-            if (!Textures.TryGetValue(name, out var texture))
+            if (!Parsed.TryGetValue(text, out var texture))
             {
                 texture = PixelArt.Parse(text, name);
-                Textures.Add(name, texture);
+                Parsed.Add(text, texture);
             }
             return texture;
         }

@@ -1,4 +1,5 @@
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 
 namespace LimbToss.Game.Content.Effects;
 
@@ -33,7 +34,7 @@ public static class EffectArt
         {
             if (!Sprites.TryGetValue(name, out var sprite))
             {
-                sprite = Sprite.Create(PixelArt.Parse(text, name), PixelsPerUnit, name);
+                sprite = Sprite.Create(ArtCache.Texture(name, text), PixelsPerUnit, name);
                 Sprites.Add(name, sprite);
             }
             return sprite;
