@@ -91,3 +91,25 @@ public abstract class WeaponSceneTest : GameTest
     protected static List<T> Active<T>() where T : Component =>
         [.. GameObject.FindObjectsOfType<T>().Where(b => b.GameObject.ActiveInHierarchy)];
 }
+
+/// <summary>Small scene objects the projectile and ray tests aim at.</summary>
+public static class Targets
+{
+    /// <summary>A static box of <paramref name="size"/> at <paramref name="at"/>, with <paramref name="tag"/> on <paramref name="layer"/>.</summary>
+    public static GameObject Box(Vector2 at, Vector2 size, string tag = "Object", int layer = Game.Content.Layers.Item)
+    {
+        var go = new GameObject("target") { Tag = tag, Layer = layer };
+        go.Transform.Position = new Vector3(at, 0f);
+        go.AddComponent<BoxCollider>(b => b.Size = size);
+        return go;
+    }
+
+    /// <summary>A box that records the damage the rays hand it (a body part when tagged "People").</summary>
+    public static Tests.World.DamageProbe Damageable(Vector2 at, string tag)
+    {
+        var go = Box(at, new Vector2(0.5f, 2f), tag);
+        var probe = go.AddComponent<Tests.World.DamageProbe>();
+        go.AddComponent<Game.World.UtilityCollision>();
+        return probe;
+    }
+}
