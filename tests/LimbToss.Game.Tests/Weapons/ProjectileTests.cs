@@ -119,6 +119,49 @@ public sealed class ProjectileTests : WeaponSceneTest
     }
 
     [Fact]
+    public void An_arrow_stuck_in_a_character_goes_back_to_its_pool_when_the_character_is_put_away()
+    {
+        var human = PlaceHuman(new Vector2(3f, -1f));
+        var torso = Torso(human);
+        var bow = Place<BowWeapon>(PoolName.Bow, new Vector2(-5f, torso.Transform.Position.Y));
+        bow.bulletSpeed = 40f;
+        Host.Step();
+        bow.Shot();
+        var arrow = Active<ArrowBullet>().Single();
+        Assert.True(Host.StepUntil(() => arrow.isCollider, 120));
+
+        human.GetComponent<Game.World.ObjectCore>()!.RemoveObject();
+        Host.Step(2);
+
+        Assert.False(arrow.GameObject.ActiveSelf);
+        Assert.Null(arrow.Transform.Parent);
+        bow.Shot();
+        Assert.Same(arrow, Active<ArrowBullet>().Single());
+    }
+
+    public static TheoryData<bool> Mirrors => new() { false, true };
+
+    [Theory]
+    [MemberData(nameof(Mirrors))]
+    public void A_jittering_gun_moves_its_muzzle_height_within_a_fifth_of_a_unit_of_its_row(bool mirrored)
+    {
+        var gun = Place<GunWeapon>(PoolName.MiniGun, new Vector2(-6f, 4f));
+        if (mirrored) gun.FlipObject();
+        var row = gun.bulletSpawns[mirrored ? 1 : 0];
+        var x = gun.spawnButtlet!.LocalPosition.X;
+        var heights = new List<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            gun.Shot();
+            heights.Add(gun.spawnButtlet.LocalPosition.Y);
+        }
+
+        Assert.All(heights, y => Assert.InRange(y, row - 0.2f, row + 0.2f));
+        Assert.True(heights.Distinct().Count() > 10);
+        Assert.Equal(x, gun.spawnButtlet.LocalPosition.X);
+    }
+
+    [Fact]
     public void An_arrow_that_lands_on_an_object_or_the_ground_goes_back_after_twelve_seconds()
     {
         var bow = Place<BowWeapon>(PoolName.Bow, new Vector2(-6f, 4f));

@@ -40,7 +40,10 @@ public static class ProjectileTemplates
             b.sizeEffect = 2f;
         });
 
-    /// <summary>An arrow: arcs under gravity, sticks in what it hits.</summary>
+    /// <summary>
+    /// An arrow: arcs under gravity, sticks in what it hits. Its copies are named "Arrow": a body part being
+    /// cleared sends children of that name back to their pool.
+    /// </summary>
     public static GameObject Arrow() =>
         Build<ArrowBullet>("Arrow", GunArtText.Arrow, gravity: 0.6f, b =>
         {
