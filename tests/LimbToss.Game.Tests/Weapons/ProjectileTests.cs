@@ -255,4 +255,24 @@ public sealed class ProjectileTests : WeaponSceneTest
         Assert.Same(first, gun.bullets.Single());
         Assert.True(first.ActiveSelf);
     }
+
+    [Fact]
+    public void A_paper_gun_throws_a_plane_turned_as_the_gun_is_and_takes_it_back_after_five_seconds()
+    {
+        var gun = Place<PaperWeapon>(PoolName.PaperGun, new Vector2(-6f, 4f));
+        gun.Transform.Rotation = Angles.AroundZ(20f);
+        Host.Step();
+        gun.Transform.Rotation = Angles.AroundZ(20f);
+
+        gun.Shot();
+        var plane = Active<PaperPlane>().Single(p => p.Transform.Parent is null);
+        Assert.Equal(gun.spawnButtlet!.Position, plane.Transform.Position);
+        Assert.Equal(20f, Angles.ToEuler(plane.Transform.Rotation).Z, 2);
+        Assert.Null(plane.GetComponent<BulletCore>());
+
+        Host.StepSeconds(4.9f);
+        Assert.True(plane.GameObject.ActiveSelf);
+        Host.StepSeconds(0.2f);
+        Assert.False(plane.GameObject.ActiveSelf);
+    }
 }
