@@ -114,23 +114,23 @@ public class WeaponCore : ObjectCore
 
     // 7
     /// <summary>Thrown away from the blast: <paramref name="direction"/> points at its centre; the damage is ignored.</summary>
-    public override void CaculateDamageAOE(Vector3 direction, float _damage) => rb?.AddForce(-direction.XY(), ForceMode.Impulse);
+    public override void CaculateDamageAOE(Vector3 direction, float _damage) => Body?.AddForce(-direction.XY(), ForceMode.Impulse);
 
     // 9
     protected override void OnPhysicsStep()
     {
         if (DragState == DragState.Selection && Input.TouchCount >= 2)
-            rb?.MoveRotation(Angles.ToEuler(rotation).Z);
+            Body?.MoveRotation(Angles.ToEuler(rotation).Z);
         base.OnPhysicsStep();
     }
 
     // 11
     /// <summary>Pushed away from the power by (20 − distance) × scale; beyond 20 units that turns into a pull.</summary>
-    public override void WindPower() => rb?.AddForce(PowerPull() * -1f);
+    public override void WindPower() => Body?.AddForce(PowerPull() * -1f);
 
     // 12
     /// <summary>Pulled towards the power by (20 − distance) × scale.</summary>
-    public override void GravityPower() => rb?.AddForce(PowerPull());
+    public override void GravityPower() => Body?.AddForce(PowerPull());
 
     /// <summary>(20 − d) × u × scale, u the unit vector from the weapon towards the power.</summary>
     Vector2 PowerPull()
@@ -257,6 +257,9 @@ public class WeaponCore : ObjectCore
     }
 
     // Shared by the concrete weapons.
+
+    /// <summary>The weapon's body; a blast or a power may reach a weapon dropped this frame, before it has started.</summary>
+    protected Rigidbody? Body => rb ??= GetComponent<Rigidbody>();
 
     /// <summary>The weapon's facing: its local x axis in world space.</summary>
     protected Vector3 Facing => Transform.Right;

@@ -106,6 +106,25 @@ public sealed class WeaponCoreTests : WeaponSceneTest
     }
 
     [Fact]
+    public void A_weapon_put_away_while_firing_comes_out_of_the_pool_neither_held_nor_firing()
+    {
+        var gun = PlaceProbe(At);
+        Hold(gun);
+        SecondFingerDown(Aim);
+        Host.Step(2);
+
+        gun.RemoveObject();
+        var again = PlaceProbe(At);
+
+        Assert.Same(gun, again);
+        Assert.Equal(DragState.None, again.DragState);
+        Assert.False(again.IsUsing);
+        var shots = again.Shots.Count;
+        Host.Step(5);
+        Assert.Equal(shots, again.Shots.Count);
+    }
+
+    [Fact]
     public void The_held_weapon_turns_its_x_axis_towards_the_second_finger()
     {
         var gun = PlaceProbe(At);
