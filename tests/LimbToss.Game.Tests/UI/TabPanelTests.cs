@@ -11,7 +11,10 @@ public sealed class TabPanelTests : InterfaceTest
         Canvas.TabSelect("Firearrms");
         Assert.True(Canvas.isTab);
         Assert.Equal("Firearrms", Canvas.previeusTabId);
-        Assert.Equal(["Pistol", "AK47", "Shotgun", "Sniper"], ItemButtonNames);
+        Assert.Equal(
+            ["Pistol", "AK47", "Shotgun", "Sniper", "AR15", "MiniGun", "PKMGun", "PlasmaGun", "Bow", "Rocket", "CyberpunkGun",
+             "PaperGun", "SmallGun", "GaintLight", "SonicGun", "TeslaGun"],
+            ItemButtonNames);
         Assert.Equal(Gameplay.Ingame, GameManager.Instance.State);
         Assert.Equal(PoolName.None, SpawnSystem.Instance.ItemSelect);
 

@@ -1,6 +1,7 @@
 using LimbToss.Engine;
 using LimbToss.Game.Content.Characters;
 using LimbToss.Game.Content.Effects;
+using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Spawning;
 
 namespace LimbToss.Game.Content.Pools;
@@ -20,6 +21,22 @@ public static class ScenePoolLists
         (PoolName.Character, PoolLimits.Character, static () => CharacterTemplates.Build(CharacterKind.Human)),
         (PoolName.Zombie, PoolLimits.Character, static () => CharacterTemplates.Build(CharacterKind.Zombie)),
         (PoolName.Robot, PoolLimits.Character, static () => CharacterTemplates.Build(CharacterKind.Robot)),
+        (PoolName.Pistol, PoolLimits.Gun, GunTemplates.Pistol),
+        (PoolName.AK47, PoolLimits.Gun, GunTemplates.AK47),
+        (PoolName.Shotgun, PoolLimits.Gun, GunTemplates.Shotgun),
+        (PoolName.Sniper, PoolLimits.Gun, GunTemplates.Sniper),
+        (PoolName.AR15, PoolLimits.Gun, GunTemplates.AR15),
+        (PoolName.MiniGun, PoolLimits.Gun, GunTemplates.MiniGun),
+        (PoolName.PKMGun, PoolLimits.Gun, GunTemplates.PKMGun),
+        (PoolName.PlasmaGun, PoolLimits.Gun, GunTemplates.PlasmaGun),
+        (PoolName.Bow, PoolLimits.Gun, GunTemplates.Bow),
+        (PoolName.Rocket, PoolLimits.Gun, GunTemplates.Rocket),
+        (PoolName.CyberpunkGun, PoolLimits.Gun, GunTemplates.CyberpunkGun),
+        (PoolName.PaperGun, PoolLimits.Gun, GunTemplates.PaperGun),
+        (PoolName.SmallGun, PoolLimits.Gun, BeamGunTemplates.SmallGun),
+        (PoolName.GaintLight, PoolLimits.Gun, BeamGunTemplates.GaintLight),
+        (PoolName.SonicGun, PoolLimits.Gun, BeamGunTemplates.SonicGun),
+        (PoolName.TeslaGun, PoolLimits.Gun, BeamGunTemplates.TeslaGun),
     ];
 
     public static PoolNameAndNamePrefab[] EffectPool()

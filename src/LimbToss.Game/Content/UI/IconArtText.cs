@@ -12,6 +12,7 @@ public static partial class IconArtText
     static IconArtText()
     {
         AddItems();
+        AddGuns();
         AddButtons();
         AddPowers();
         AddFlags();

@@ -1,0 +1,94 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Game.Weapons;
+
+namespace LimbToss.Game.Content.Weapons;
+
+/// <summary>
+/// Projectile templates, tagged "Bullet" so the struck body part reads their record. They sit on the layer
+/// the touch ray skips (a bullet in flight is nothing to grab, and beams pass it), have no gravity but the
+/// arrow's, and keep continuous collision so that fast shots do not pass through thin limbs.
+/// </summary>
+public static class ProjectileTemplates
+{
+    public const string Tag = "Bullet";
+
+    /// <summary>A bullet of <paramref name="art"/>: a spark on anything but a body part.</summary>
+    public static GameObject Bullet(string name, string art, float sizeEffect = 1f, ParticleType element = ParticleType.None) =>
+        Build<GunBullet>(name, art, gravity: 0f, b =>
+        {
+            b.damageType = DamageType.Damage;
+            b.particleType = element;
+            b.sizeEffect = sizeEffect;
+        });
+
+    /// <summary>A rocket whose hit on a body part is a blast.</summary>
+    public static GameObject Rocket() =>
+        Build<RocketBullet>("RocketShell", GunArtText.RocketShell, gravity: 0f, b =>
+        {
+            b.damageType = DamageType.AreaDamage;
+            b.particleType = ParticleType.Fire;
+            b.sizeEffect = 1.5f;
+        });
+
+    /// <summary>A tank shell, as a rocket with a heavier knock-back.</summary>
+    public static GameObject TankShell() =>
+        Build<TankBullet>("TankShell", GunArtText.RocketShell, gravity: 0f, b =>
+        {
+            b.damageType = DamageType.AreaDamage;
+            b.particleType = ParticleType.Fire;
+            b.sizeEffect = 2f;
+        });
+
+    /// <summary>
+    /// An arrow: arcs under gravity, sticks in what it hits. Its copies are named "Arrow": a body part being
+    /// cleared sends children of that name back to their pool.
+    /// </summary>
+    public static GameObject Arrow() =>
+        Build<ArrowBullet>("Arrow", GunArtText.Arrow, gravity: 0.6f, b =>
+        {
+            b.damageType = DamageType.Damage;
+            b.sizeEffect = 1f;
+            // A thin shaft: the fletching and the head are drawn, not felt.
+            var shaft = b.GetComponent<BoxCollider>()!;
+            shaft.Size = new Vector2(8f, 1f) / GunArt.PixelsPerUnit;
+            b.cl = shaft;
+        });
+
+    /// <summary>A bouncing neon bolt.</summary>
+    public static GameObject CyberBolt() =>
+        Build<CyberpunkBullet>("CyberBolt", GunArtText.CyberBolt, gravity: 0f, b =>
+        {
+            b.damageType = DamageType.Damage;
+            b.particleType = ParticleType.None;
+            b.sizeEffect = 0.6f;
+        }, bounce: 1f);
+
+    static GameObject Build<T>(string name, string art, float gravity, Action<T> tune, float bounce = 0f) where T : BulletCore, new()
+    {
+        var t = GameObject.CreateTemplate(name);
+        t.Tag = Tag;
+        t.Layer = Layers.IgnoreRaycast;
+        var (w, h) = GunArt.Size(art);
+        t.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = GunArt.Get(name, art);
+            r.SortingLayer = SortingLayer.Items;
+            r.SortingOrder = 5;
+        });
+        t.AddComponent<Rigidbody>(rb =>
+        {
+            rb.Mass = 0.05f;
+            rb.GravityScale = gravity;
+            rb.ContinuousCollision = true;
+            rb.SleepingAllowed = false;
+        });
+        t.AddComponent<BoxCollider>(b =>
+        {
+            b.Size = new Vector2(w, h) / GunArt.PixelsPerUnit;
+            b.Material = new PhysicsMaterial(0f, bounce);
+        });
+        t.AddComponent<T>(tune);
+        return t;
+    }
+}
