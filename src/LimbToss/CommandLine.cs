@@ -3,13 +3,13 @@ using System.Globalization;
 namespace LimbToss;
 
 /// <summary>
-/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE]</c>.
+/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE] [--dev-shoot GUN[:right]]</c>.
 /// Each option but --demo takes its value as the next argument or after '='; a later repeat wins. Unknown options, missing or bad
 /// values give the usage text and exit status 2; --help gives it with status 0.
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE] [--dev-shoot GUN[:right]]";
 
     /// <summary>The names --map takes: the game's maps.</summary>
     public static readonly string[] MapNames = ["Default", "Autumn", "Game", "Space", "Halloween"];
@@ -73,6 +73,12 @@ public static class CommandLine
                     if (mode is null) return Fail($"--dev-spawn needs one of {string.Join(", ", Game.Spawning.DevControls.Modes)}, not \"{value}\".");
                     options = options with { DevSpawn = mode };
                     break;
+                case "--dev-shoot":
+                    var gun = value.EndsWith(":right", StringComparison.OrdinalIgnoreCase) ? value[..^6] : value;
+                    if (!Array.Exists(Game.Content.Weapons.WeaponTemplates.Guns.ToArray(), g => string.Equals(g.Name.ToString(), gun, StringComparison.OrdinalIgnoreCase)))
+                        return Fail($"--dev-shoot needs a gun's name, not \"{value}\".");
+                    options = options with { DevShoot = value };
+                    break;
                 default:
                     return Fail($"Unknown option: {arg}");
             }
@@ -80,7 +86,7 @@ public static class CommandLine
         return new Result(options, 0, null);
     }
 
-    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--map" or "--dev-spawn";
+    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--map" or "--dev-spawn" or "--dev-shoot";
 
     static Result Fail(string why) => new(null, 2, why + Environment.NewLine + Usage);
 }

@@ -34,7 +34,7 @@ public static class Program
         {
             Log.Info($"Limb Toss starting, seed {seed}.");
             if (launch.Demo) StartDemo();
-            else StartGame(launch.Map, launch.DevSpawn);
+            else StartGame(launch.Map, launch.DevSpawn, launch.DevShoot);
         };
         return host.Run();
     }
@@ -46,11 +46,16 @@ public static class Program
     }
 
     /// <summary>From the loading scene, or straight into the game scene on <paramref name="map"/>.</summary>
-    static void StartGame(string? map, string? devSpawn)
+    static void StartGame(string? map, string? devSpawn, string? devShoot)
     {
         GameScenes.Use();
         Game.Content.Pools.SpawningScene.DevStartMode = devSpawn;
         Dev.CharacterShortcuts.Install();
+        if (devShoot is not null)
+        {
+            var right = devShoot.EndsWith(":right", StringComparison.OrdinalIgnoreCase);
+            Dev.GunShowcase.Install(Enum.Parse<Game.PoolName>(right ? devShoot[..^6] : devShoot, ignoreCase: true), right);
+        }
         if (map is null)
         {
             SceneManager.LoadScene((int)Game.Scene.Loading);
