@@ -178,6 +178,9 @@ public class WeaponCore : ObjectCore
     {
         SpawningLinks.CheckingTutoralPhase?.Invoke("item_shot");
         CaculateRotation(screenPosition);
+        // The physics step turns the gun only after this frame's shot; without turning it now, the first
+        // shot of every aim leaves along wherever the gun hung.
+        if (Body is { } body) body.Rotation = Angles.ToEuler(rotation).Z;
         CaculateShotWithTime();
     }
 

@@ -138,6 +138,22 @@ public sealed class WeaponCoreTests : WeaponSceneTest
         Assert.True(Vector2.Dot(facing.XY(), wanted) > 0.99f, $"facing {facing}, wanted {wanted}");
     }
 
+    [Fact]
+    public void The_first_shot_of_an_aim_leaves_along_the_aim_not_where_the_gun_hung()
+    {
+        var gun = Place<GunWeapon>(PoolName.Pistol, At);
+        gun.Transform.Rotation = Angles.AroundZ(-90f);
+        Host.Step();
+        Hold(gun);
+        var aim = gun.Transform.Position.XY() + new Vector2(0f, 6f);
+        SecondFingerDown(aim);
+        Host.Step();
+
+        var bullet = Active<GunBullet>().Single();
+        Assert.True(Vector3.Dot(bullet.direction, Vector3.UnitY) > 0.99f, $"bullet flies {bullet.direction}");
+        Assert.True(Vector2.Dot(gun.Transform.Right.XY(), Vector2.UnitY) > 0.99f, $"gun faces {gun.Transform.Right}");
+    }
+
     public static TheoryData<float?, bool> Facings => new()
     {
         { -8f, true },   // a character on the left: mirrored
