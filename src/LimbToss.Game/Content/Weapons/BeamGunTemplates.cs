@@ -14,13 +14,13 @@ public static class BeamGunTemplates
     public const int RayMask = 1 << Layers.Item | 1 << Layers.Machine | 1 << Layers.Ground | 1 << Layers.Wall;
 
     public static GameObject SmallGun() =>
-        Ray<SmallWeapon>(PoolName.SmallGun, GunArtText.SmallGun, new Color(0.37f, 0.78f, 0.91f, 1f), 0.35f, damage: 0f, perSecond: 2f);
+        Ray<SmallWeapon>(PoolName.SmallGun, GunArtText.SmallGun, new Color(0.37f, 0.78f, 0.91f, 1f), 0.25f, damage: 0f, perSecond: 2f);
 
     public static GameObject GaintLight() =>
-        Ray<GaintWeapon>(PoolName.GaintLight, GunArtText.GaintLight, new Color(1f, 0.80f, 0.46f, 1f), 0.35f, damage: 0f, perSecond: 2f);
+        Ray<GaintWeapon>(PoolName.GaintLight, GunArtText.GaintLight, new Color(1f, 0.80f, 0.46f, 1f), 0.25f, damage: 0f, perSecond: 2f);
 
     public static GameObject SonicGun() =>
-        Ray<SonicWeapon>(PoolName.SonicGun, GunArtText.SonicGun, new Color(0.68f, 0.91f, 0.96f, 1f), 0.5f, damage: 12f, perSecond: 4f);
+        Ray<SonicWeapon>(PoolName.SonicGun, GunArtText.SonicGun, new Color(0.68f, 0.91f, 0.96f, 1f), 0.4f, damage: 12f, perSecond: 4f);
 
     public static GameObject TeslaGun() =>
         Ray<TeslaWeapon>(PoolName.TeslaGun, GunArtText.TeslaGun, new Color(0.25f, 0.65f, 0.96f, 1f), 0.3f, damage: 25f, perSecond: 1.5f, ParticleType.Lighting);

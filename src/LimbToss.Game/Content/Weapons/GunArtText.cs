@@ -265,9 +265,9 @@ public static class GunArtText
 
     /// <summary>An arrow at a third of its size (it flies at scale 3), 8×3.</summary>
     public const string Arrow = """
-        hk....k.
-        khwwwwwm
-        hk....k.
+        pp....d.
+        qlwwwwms
+        pp....d.
         """;
 
     /// <summary>A rocket with its flame, 10×4.</summary>

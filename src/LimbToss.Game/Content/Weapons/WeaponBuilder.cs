@@ -74,7 +74,8 @@ public static class WeaponBuilder
         var muzzle = gun.Transform.Find("muzzle")!.GameObject;
         var beam = GameObject.CreateChild(muzzle, "beam");
         beam.Transform.LocalRotation = Angles.AroundZ(-90f);
-        beam.AddComponent<LineRenderer>(l => l.Additive = true);
+        // The glow is blended, not added: added to a bright sky it washes out to white and the ray loses its colour.
+        beam.AddComponent<LineRenderer>(l => l.Additive = false);
         beam.AddComponent<LineRenderer>(l => l.Additive = true);
         beam.AddComponent<VolumetricLine>(v =>
         {
