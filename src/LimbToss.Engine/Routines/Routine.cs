@@ -12,14 +12,16 @@ namespace LimbToss.Engine;
 /// </summary>
 public sealed class Routine
 {
-    readonly Stack<IEnumerator> stack = new();
+    // Most routines never nest: the running iterator sits in a field, and only nested ones open a stack.
+    IEnumerator? top;
+    Stack<IEnumerator>? outer;
     object? waiting;
     double resumeAt;
     int yieldedFrame;
 
     internal Routine(IEnumerator body, Component? owner)
     {
-        stack.Push(body);
+        top = body;
         Owner = owner;
     }
 
@@ -35,7 +37,8 @@ public sealed class Routine
     {
         if (IsDone) return;
         IsDone = true;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         waiting = null;
         Owner?.Routines?.Remove(this);
     }
@@ -56,16 +59,16 @@ public sealed class Routine
             {
                 if (waiting is not null && !WaitIsOver()) return;
                 waiting = null;
-                var top = stack.Peek();
-                var more = top.MoveNext();
+                var current = top!;
+                var more = current.MoveNext();
                 if (IsDone) return; // the body stopped its own routine
                 if (!more)
                 {
-                    stack.Pop();
-                    if (stack.Count == 0) { Stop(); return; }
+                    if (outer is not { Count: > 0 }) { Stop(); return; }
+                    top = outer.Pop();
                     continue;
                 }
-                if (Begin(top.Current)) return;
+                if (Begin(current.Current)) return;
             }
         }
         catch (Exception e)
@@ -108,7 +111,8 @@ public sealed class Routine
                 waiting = yielded;
                 return true;
             case IEnumerator nested:
-                stack.Push(nested);
+                (outer ??= new Stack<IEnumerator>()).Push(top!);
+                top = nested;
                 return false;
             case Routine other:
                 if (other == this) throw new InvalidOperationException("A routine cannot wait for itself.");

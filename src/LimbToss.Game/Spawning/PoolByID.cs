@@ -21,6 +21,7 @@ public sealed class PoolByID : MonoSingleton<PoolByID>
 
     // Rises on every hand-out of a copy, so a delayed put-away can tell a later use from the one it was meant for.
     [NoClone] Dictionary<GameObject, int> handOuts = new();
+    [NoClone] DelayedPutBacks<int>? putBacks;
 
     protected override void OnCreate()
     {
@@ -128,10 +129,11 @@ public sealed class PoolByID : MonoSingleton<PoolByID>
     public void PushToPool(GameObject? obj, float time)
     {
         if (obj is null) return;
-        var use = handOuts.GetValueOrDefault(obj);
-        CoroutineHandler.StartStaticCoroutine(CoroutineUtils.DelaySeconds(() =>
-        {
-            if (!IsDestroyed && handOuts.GetValueOrDefault(obj) == use) PushToPool(obj);
-        }, time));
+        (putBacks ??= new DelayedPutBacks<int>(PutBackIfUnused)).Add(obj, 0, time, handOuts.GetValueOrDefault(obj));
+    }
+
+    void PutBackIfUnused(GameObject obj, int _, int use)
+    {
+        if (!IsDestroyed && handOuts.GetValueOrDefault(obj) == use) PushToPool(obj);
     }
 }

@@ -36,6 +36,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     [NoClone] HashSet<GameObject> idle = new();
     // Rises on every hand-out of an object, so that a delayed return can tell a later use of it from the one it was meant for.
     [NoClone] Dictionary<GameObject, int> handOuts = new();
+    [NoClone] DelayedPutBacks<PoolName>? putBacks;
 
     protected override void OnCreate()
     {
@@ -168,16 +169,14 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     public void PushToPushAfter(GameObject? obj, PoolName poolname, float time)
     {
         if (obj is null) return;
-        var use = handOuts.GetValueOrDefault(obj);
-        CoroutineHandler.StartStaticCoroutine(PushLater(obj, poolname, time, use));
+        (putBacks ??= new DelayedPutBacks<PoolName>(PutBackIfUnused)).Add(obj, poolname, time, handOuts.GetValueOrDefault(obj));
     }
 
     /// <summary>Same as <see cref="PushToPushAfter"/>.</summary>
     public void RemoveObjectAfter(GameObject? obj, PoolName poolname, float time) => PushToPushAfter(obj, poolname, time);
 
-    System.Collections.IEnumerator PushLater(GameObject obj, PoolName poolName, float time, int use)
+    void PutBackIfUnused(GameObject obj, PoolName poolName, int use)
     {
-        yield return WaitForSecondCache.GetWFSCache(time);
         if (handOuts.GetValueOrDefault(obj) == use) PushPool(obj, poolName);
     }
 
