@@ -55,16 +55,20 @@ public static class ProjectileTemplates
             b.cl = shaft;
         });
 
-    /// <summary>A bouncing neon bolt.</summary>
+    /// <summary>
+    /// A bouncing neon bolt. It lives for seconds and rolls along the ground in contact, where continuous
+    /// collision would re-solve it in every step; at its speed its length and a limb's width exceed one step's
+    /// travel, so plain contacts cannot miss a limb.
+    /// </summary>
     public static GameObject CyberBolt() =>
         Build<CyberpunkBullet>("CyberBolt", GunArtText.CyberBolt, gravity: 0f, b =>
         {
             b.damageType = DamageType.Damage;
             b.particleType = ParticleType.None;
             b.sizeEffect = 0.6f;
-        }, bounce: 1f);
+        }, bounce: 1f, continuous: false);
 
-    static GameObject Build<T>(string name, string art, float gravity, Action<T> tune, float bounce = 0f) where T : BulletCore, new()
+    static GameObject Build<T>(string name, string art, float gravity, Action<T> tune, float bounce = 0f, bool continuous = true) where T : BulletCore, new()
     {
         var t = GameObject.CreateTemplate(name);
         t.Tag = Tag;
@@ -80,7 +84,7 @@ public static class ProjectileTemplates
         {
             rb.Mass = 0.05f;
             rb.GravityScale = gravity;
-            rb.ContinuousCollision = true;
+            rb.ContinuousCollision = continuous;
             rb.SleepingAllowed = false;
         });
         t.AddComponent<BoxCollider>(b =>
