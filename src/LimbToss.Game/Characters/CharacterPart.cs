@@ -375,14 +375,26 @@ public sealed class CharacterPart : UtilityDamage
         if (sr is null) return;
         var renderer = sr;
         var brown = StaticVariable.toColor(colorBrown).WithAlpha(0.6f);
+        // A Tesla stream strikes every part many times a second: the tween callbacks are made once per part.
+        if (flashTarget != renderer)
+        {
+            flashTarget = renderer;
+            getFlashColor = () => renderer.Color;
+            setFlashColor = c => renderer.Color = c;
+            hideSkeleton = () => skeleton?.SetActive(false);
+        }
         Tweens.Kill(renderer);
-        Tweens.To(renderer, () => renderer.Color, c => renderer.Color = c, brown, 0.1f);
+        Tweens.To(renderer, getFlashColor!, setFlashColor!, brown, 0.1f);
         skeleton?.SetActive(true);
-        var bones = skeleton;
-        Tweens.To(renderer, () => renderer.Color, c => renderer.Color = c, Color.White, 0.1f)
+        Tweens.To(renderer, getFlashColor!, setFlashColor!, Color.White, 0.1f)
             .SetDelay(0.25f)
-            .OnComplete(() => bones?.SetActive(false));
+            .OnComplete(hideSkeleton!);
     }
+
+    [NoClone] SpriteRenderer? flashTarget;
+    [NoClone] Func<Color>? getFlashColor;
+    [NoClone] Action<Color>? setFlashColor;
+    [NoClone] Action? hideSkeleton;
 
     /// <summary>A laser cut: the part lets go at once, vanishes over 10 ÷ 3 s and shows a deep wound.</summary>
     public void LaserEffect()

@@ -87,7 +87,7 @@ public sealed class Pixel2DCaculate : Component
             }
         }
         _tex.Apply();
-        spr.Sprite = TextureToSprite2D(_tex);
+        ShowTexture(spr);
     }
 
     /// <summary>Chars about half of the not yet charred pixels, transparent ones included, to <see cref="burningWoodColor"/>.</summary>
@@ -103,7 +103,7 @@ public sealed class Pixel2DCaculate : Component
             }
         }
         _tex.Apply();
-        spr.Sprite = TextureToSprite2D(_tex);
+        ShowTexture(spr);
     }
 
     /// <summary>Tints the part's sprite ice blue until the next spawn.</summary>
@@ -130,6 +130,12 @@ public sealed class Pixel2DCaculate : Component
         var copy = origin.Duplicate();
         copy.FilterMode = FilterMode.Point;
         return copy;
+    }
+
+    // The part's own copy is repainted in place many times a second under fire; its sprite already shows it.
+    void ShowTexture(SpriteRenderer spr)
+    {
+        if (spr.Sprite?.Texture != _tex) spr.Sprite = TextureToSprite2D(_tex!);
     }
 
     /// <summary>A new sprite of the whole texture, pivot at its centre, at <see cref="pixelPerUnit"/>.</summary>

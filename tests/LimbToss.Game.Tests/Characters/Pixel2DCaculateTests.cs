@@ -108,13 +108,12 @@ public sealed class Pixel2DCaculateTests : GameTest
     }
 
     [Fact]
-    public void Each_paint_applies_the_texture_once_and_shows_a_sprite_of_it()
+    public void Each_paint_applies_the_texture_once_and_the_part_shows_it()
     {
         var version = Tex.Version;
-        var sprite = skin.spr!.Sprite;
         skin.InputDamage(2, AtPixel(2, 2), Blood, 2, 4);
         Assert.Equal(version + 1, Tex.Version);
-        Assert.NotSame(sprite, skin.spr.Sprite);
+        Assert.Same(Tex, skin.spr!.Sprite!.Texture);
         skin.InputFireEffect();
         Assert.Equal(version + 2, Tex.Version);
     }
