@@ -201,12 +201,21 @@ public sealed partial class CanvasManager : MonoSingleton<CanvasManager>
             if (root.Name == wanted)
             {
                 root.SetActive(true);
-                if (group is not null) UiTweens.Fade(group, 1f);
+                if (group is null) continue;
+                group.Interactable = true;
+                UiTweens.Fade(group, 1f);
             }
             else if (root.ActiveSelf)
             {
-                if (group is null) root.SetActive(false);
-                else UiTweens.Fade(group, 0f).OnComplete(() => root.SetActive(false));
+                if (group is null)
+                {
+                    root.SetActive(false);
+                    continue;
+                }
+                // A canvas on its way out takes no more clicks: a second press of Play while the menu fades
+                // would start the game again and drop another human.
+                group.Interactable = false;
+                UiTweens.Fade(group, 0f).OnComplete(() => root.SetActive(false));
             }
         }
     }

@@ -142,6 +142,25 @@ public sealed class DragManagerTests : ItemSceneTest
         Assert.Equal(["selection_item"], phases);
     }
 
+    [Theory]
+    [InlineData(0f, -30f)]
+    [InlineData(-80f, 1f)]
+    [InlineData(80f, -30f)]
+    public void A_finger_beyond_the_ground_or_a_wall_holds_the_anchor_inside_the_play_area(float fingerX, float fingerY)
+    {
+        var crate = Place(PoolName.TNTBomb, new Vector2(0f, 0f));
+        Drag.OnTouchBegan(HitOn(crate, Vector2.Zero));
+        var finger = new Vector2(fingerX, fingerY);
+
+        Drag.OnTouchDrag(Screen(finger));
+
+        var blocks = BlockManager.Instance;
+        var anchor = Drag.joint2DObject!.Transform.Position;
+        Assert.InRange(anchor.Y, blocks.GetYMin(), blocks.GetYMax());
+        Assert.InRange(anchor.X, blocks.GetXMin() - 0.5f, blocks.GetXMax() + 0.5f);
+        Assert.True(Vector2.Distance(finger, Drag.lineRenderer!.GetPosition(0).XY()) < 1e-3f, "the line still ends at the finger");
+    }
+
     [Fact]
     public void A_finger_drags_an_item_to_it_and_a_lost_touch_lets_go()
     {

@@ -57,4 +57,21 @@ public sealed class InterfaceContentTests : InterfaceTest
         Assert.False(Canvas.canvas[1].ActiveSelf);
         Assert.Equal(Gameplay.None, GameManager.Instance.State);
     }
+
+    [Fact]
+    public void The_menu_takes_no_clicks_while_it_fades_out_and_takes_them_again_when_it_is_back()
+    {
+        var play = GameObject.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "Play");
+        var rect = play.GetComponent<UiRect>()!.ScreenRect;
+        Host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f));
+        Assert.Equal(Gameplay.Ingame, GameManager.Instance.State);
+
+        // A second press here would start the game again and drop another human.
+        Assert.True(Canvas.canvas[0].ActiveSelf, "the menu is still fading out");
+        Assert.False(play.IsInteractable);
+
+        Canvas.Home();
+        Host.StepSeconds(0.4f);
+        Assert.True(play.IsInteractable);
+    }
 }
