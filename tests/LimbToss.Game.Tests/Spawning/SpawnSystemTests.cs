@@ -13,6 +13,17 @@ public sealed class SpawnSystemTests : ItemSceneTest
     }
 
     [Fact]
+    public void A_tap_on_the_ground_itself_drops_the_item_on_the_ground()
+    {
+        Select(PoolName.Character);
+        TapAt(new Vector2(1f, BlockManager.Instance.GetYMin() - 3f));
+
+        var human = Assert.Single(Spawner.lstObject);
+        Assert.Equal(1f, human.Transform.Position.X, 3);
+        Assert.Equal(BlockManager.Instance.GetYMin(), human.Transform.Position.Y, 3);
+    }
+
+    [Fact]
     public void A_tap_on_empty_map_drops_the_item_half_a_unit_below_unturned_at_scale_1_with_the_spawn_sound()
     {
         Select(PoolName.Pistol);
