@@ -49,7 +49,7 @@ public class PopupCanvas : Component
             case PopupAnimation.Punch:
                 Tweens.Kill(panel.Transform);
                 panel.Transform.LocalScale = Vector3.One;
-                Tweens.PunchScale(panel.Transform, new Vector3(0.1f, 0.1f, 0.1f), 0.25f, 2, 0.2f);
+                Tweens.PunchScale(panel.Transform, new Vector3(0.1f, 0.1f, 0.1f), 0.25f, 2, 0.2f).UseRealTime();
                 break;
         }
     }
@@ -71,7 +71,7 @@ public class PopupCanvas : Component
                 break;
             case PopupAnimation.Punch when panel is not null:
                 Tweens.Kill(panel.Transform);
-                Tweens.Scale(panel.Transform, 0f, 0.25f).OnComplete(closed);
+                Tweens.Scale(panel.Transform, 0f, 0.25f).UseRealTime().OnComplete(closed);
                 break;
             default:
                 closed();

@@ -6,7 +6,8 @@ namespace LimbToss.Game.UI;
 
 /// <summary>
 /// The interface's slides and fades. Each first stops whatever is still animating the same element,
-/// so a fast second press never fights the first animation. Times in seconds of game time.
+/// so a fast second press never fights the first animation. Times in real seconds: the interface moves
+/// while the game is paused, or a popup opened during a pause would never slide in and would block the screen.
 /// </summary>
 public static class UiTweens
 {
@@ -33,13 +34,13 @@ public static class UiTweens
     public static Tween SlideTo(UiRect rect, Vector2 to, float duration = Duration)
     {
         Tweens.Kill(rect);
-        return Tweens.To(rect, () => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration);
+        return Tweens.To(rect, () => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).UseRealTime();
     }
 
     /// <summary>Fades the group's alpha to <paramref name="alpha"/> (0..1).</summary>
     public static Tween Fade(FadeGroup group, float alpha, float duration = Duration)
     {
         Tweens.Kill(group);
-        return Tweens.To(group, () => group.Alpha, a => group.Alpha = a, alpha, duration);
+        return Tweens.To(group, () => group.Alpha, a => group.Alpha = a, alpha, duration).UseRealTime();
     }
 }

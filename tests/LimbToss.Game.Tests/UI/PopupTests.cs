@@ -22,6 +22,24 @@ public sealed class PopupTests : InterfaceTest
         Assert.Equal(Popup.Born, Canvas.popup);
     }
 
+    [Theory]
+    [InlineData(Popup.Setting)]
+    [InlineData(Popup.RateUs)]
+    public void A_popup_opened_while_the_game_is_paused_comes_up_and_goes_away(Popup which)
+    {
+        Time.TimeScale = 0f;
+        Canvas.ShowPopup(which);
+        Host.StepSeconds(0.5f);
+        var shown = Canvas.popupCanvas.Single(p => p.popup == which);
+        Assert.Equal(0f, shown.panel!.AnchoredPosition.Y, 2);
+        Assert.Equal(1f, shown.panel.Transform.LocalScale.X, 2);
+
+        shown.Hide();
+        Host.StepSeconds(0.5f);
+        Assert.False(shown.GameObject.ActiveSelf);
+        Time.TimeScale = 1f;
+    }
+
     [Fact]
     public void The_close_action_runs_once_after_the_closing_animation()
     {
