@@ -215,7 +215,7 @@ public sealed class DragManager : Component
         else if (w.X < c) a = isPeople ? 0f : 0.5f;
         // The anchor stays inside the walls and above the ground: a finger pulled below the ground would
         // otherwise drag the held body through it and lose it under the map. The line still ends at the finger.
-        var anchor = BlockManager.HasInstance ? new Vector3(BlockManager.Instance.ConvertPosition(w, 0f, 0f), 0f) : w;
+        var anchor = new Vector3(BlockManager.Instance.ConvertPosition(w, 0f, 0f), 0f);
         if (joint2DObject is not null) joint2DObject.Transform.Position = anchor + new Vector3(a, 0f, 0f);
         if (lineObjectPoint is not null) lineObjectPoint.Position = w;
         if (lineRenderer is null) return;

@@ -79,6 +79,8 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
         if (game.RaycastChecking(touchPosition, Layers.OnlyItems) is not null) return;
         if (Camera.Main is not { } camera) return;
         var world = camera.ScreenToWorldPoint(new Vector3(touchPosition, 0f)) with { Z = 0f };
+        // A tap on the ground itself drops the item on it, not inside it, where it would sink under the map.
+        world = new Vector3(BlockManager.Instance.ConvertPosition(world, 0f, 0.5f), 0f);
         if (!IsCharacter(ItemSelect))
         {
             SoundManager.Instance.PlayOnShot(Sound.Spawned, 1f);
