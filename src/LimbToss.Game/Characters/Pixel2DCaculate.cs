@@ -23,6 +23,13 @@ public sealed class Pixel2DCaculate : Component
     public Color burningWoodColor = new(0.4f, 0.2f, 0.1f, 1f);
     public Color iceBlueColor = new(0.6784314f, 1f, 1f, 1f);
 
+    /// <summary>
+    /// Texture pixels per pixel of a wound's hit and injured radii. The callers' radii (2 and 4 or 5) were
+    /// tuned for finely drawn parts; on our 16-pixels-a-unit art a limb is 5 or 6 pixels wide, and at full
+    /// size one wound would cover it edge to edge, so they are halved.
+    /// </summary>
+    public float woundScale = 0.5f;
+
     /// <summary>Pixels per world unit of the rebuilt sprites; taken from the authored sprite on first initialisation.</summary>
     public float pixelPerUnit = 16f;
 
@@ -48,7 +55,9 @@ public sealed class Pixel2DCaculate : Component
     /// <summary>
     /// Paints a wound centred on world point <paramref name="center"/>: pixels within square distance
     /// <paramref name="sizeHit"/> become see-through, those within <paramref name="sizeInjured"/> a paler ring;
-    /// <paramref name="size"/> (pixels) bounds the scanned square. Holes, char and frost are never repainted.
+    /// <paramref name="size"/> (pixels) bounds the scanned square. Both radii are scaled by <see cref="woundScale"/>
+    /// and measured to pixel centres. Holes, char, frost and see-through pixels are never repainted, so a
+    /// wound at a part's edge stays inside the part's outline.
     /// </summary>
     public void InputDamage(int size, Vector3 center, Color injuredColor, int sizeHit, int sizeInjured)
     {
@@ -74,16 +83,21 @@ public sealed class Pixel2DCaculate : Component
         var jFrom = Math.Max(0, (int)(cy - size));
         var iTo = Math.Min(width - 1, (int)MathF.Floor(cx + size));
         var jTo = Math.Min(height - 1, (int)MathF.Floor(cy + size));
+        var hitRadius = sizeHit * woundScale;
+        var injuredRadius = sizeInjured * woundScale;
         for (var i = iFrom; i <= iTo; i++)
         {
             for (var j = jFrom; j <= jTo; j++)
             {
-                var d = MathF.Max(MathF.Abs(cx - i), MathF.Abs(cy - j));
-                if (d >= sizeHit && d >= sizeInjured) continue;
+                // Pixel centres, not corners: measured from corners a wound sits half a pixel up and to
+                // the right, which on small sprites eats one outline and spares the other.
+                var d = MathF.Max(MathF.Abs(cx - (i + 0.5f)), MathF.Abs(cy - (j + 0.5f)));
+                if (d >= hitRadius && d >= injuredRadius) continue;
                 var pixel = _tex.GetPixel(i, j);
-                if (pixel.NearlyEquals(injuredColor) || pixel.NearlyEquals(hole)
+                // A see-through pixel is not skin: a ring there would float in the air beside the part.
+                if (pixel.A <= 0f || pixel.NearlyEquals(injuredColor) || pixel.NearlyEquals(hole)
                     || pixel.NearlyEquals(burningWoodColor) || pixel.NearlyEquals(iceBlueColor)) continue;
-                _tex.SetPixel(i, j, d < sizeHit ? hole : ring);
+                _tex.SetPixel(i, j, d < hitRadius ? hole : ring);
             }
         }
         _tex.Apply();

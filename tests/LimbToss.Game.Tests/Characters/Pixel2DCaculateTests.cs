@@ -33,7 +33,7 @@ public sealed class Pixel2DCaculateTests : GameTest
     Texture2D Tex => skin._tex!;
 
     /// <summary>The world point at the centre of pixel (i, j).</summary>
-    static Vector3 AtPixel(float i, float j) => new((i - 4f) / 16f, (j - 6f) / 16f, 0f);
+    static Vector3 AtPixel(float i, float j) => new((i + 0.5f - 4f) / 16f, (j + 0.5f - 6f) / 16f, 0f);
 
     [Fact]
     public void The_working_copy_holds_the_authored_region_and_is_a_play_time_texture()
@@ -46,9 +46,12 @@ public sealed class Pixel2DCaculateTests : GameTest
         Assert.Equal(16f, skin.spr.Sprite.PixelsPerUnit);
     }
 
-    [Fact]
-    public void A_wound_is_a_see_through_square_inside_a_paler_ring()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void A_wound_is_a_see_through_square_inside_a_paler_ring(float woundScale)
     {
+        skin.woundScale = woundScale;
         skin.InputDamage(6, AtPixel(4, 6), Blood, 2, 4);
 
         for (var i = 0; i < 8; i++)
@@ -56,7 +59,7 @@ public sealed class Pixel2DCaculateTests : GameTest
             for (var j = 0; j < 12; j++)
             {
                 var d = MathF.Max(MathF.Abs(4 - i), MathF.Abs(6 - j));
-                var expected = d < 2 ? Hole : d < 4 ? Ring : (i, j) == (7, 11) ? Color.Clear : Skin;
+                var expected = d < 2 * woundScale ? Hole : d < 4 * woundScale ? Ring : (i, j) == (7, 11) ? Color.Clear : Skin;
                 Assert.True(Near(Tex.GetPixel(i, j), expected), $"pixel ({i}, {j}) is {Tex.GetPixel(i, j)}");
             }
         }
@@ -70,10 +73,10 @@ public sealed class Pixel2DCaculateTests : GameTest
         skin.InputDamage(10, AtPixel(-0.5f, -0.5f), Blood, 2, 4);
 
         Assert.True(Tex.GetPixel(0, 0).NearlyEquals(Hole));
-        Assert.True(Tex.GetPixel(1, 1).NearlyEquals(Hole));
-        Assert.True(Near(Tex.GetPixel(3, 0), Ring));
-        Assert.Equal(Skin, Tex.GetPixel(4, 0));
-        Assert.Equal(Skin, Tex.GetPixel(0, 4));
+        Assert.True(Near(Tex.GetPixel(1, 1), Ring));
+        Assert.True(Near(Tex.GetPixel(1, 0), Ring));
+        Assert.Equal(Skin, Tex.GetPixel(2, 0));
+        Assert.Equal(Skin, Tex.GetPixel(0, 2));
     }
 
     [Fact]
@@ -89,7 +92,7 @@ public sealed class Pixel2DCaculateTests : GameTest
     }
 
     [Fact]
-    public void Holes_blood_char_and_frost_are_never_repainted_by_a_wound()
+    public void Holes_blood_char_frost_and_see_through_pixels_are_never_repainted_by_a_wound()
     {
         Tex.SetPixel(3, 6, Hole);
         Tex.SetPixel(4, 6, Blood);
@@ -103,8 +106,9 @@ public sealed class Pixel2DCaculateTests : GameTest
         Assert.Equal(Blood, Tex.GetPixel(4, 6));
         Assert.Equal(skin.burningWoodColor, Tex.GetPixel(5, 6));
         Assert.Equal(skin.iceBlueColor, Tex.GetPixel(6, 6));
-        Assert.Equal(Hole, Tex.GetPixel(4, 8));
-        Assert.Equal(Hole, Tex.GetPixel(2, 6));
+        Assert.Equal(Color.Clear, Tex.GetPixel(4, 8));
+        Assert.Equal(Hole, Tex.GetPixel(4, 5));
+        Assert.True(Near(Tex.GetPixel(2, 6), Ring));
     }
 
     [Fact]
