@@ -312,6 +312,16 @@ public abstract class Collider : Component
         Host = null;
     }
 
+    /// <summary>Puts this collider's own static body back on the object's pose after its state stopped being finite.</summary>
+    internal void RecoverOwnBody()
+    {
+        if (ownBody is null) return;
+        var p = Transform.Position;
+        var position = float.IsFinite(p.X + p.Y) ? new AVec(p.X, p.Y) : AVec.Zero;
+        ownBody.SetTransform(ref position, AetherMath.AngleZRadians(Transform.Rotation) is var a && float.IsFinite(a) ? a : 0f);
+        ownBody.ResetDynamics();
+    }
+
     void PlaceOwnBody()
     {
         var p = Transform.Position;
