@@ -22,7 +22,7 @@ public sealed class BoxCollider : Collider
         set { if (edgeRadius != value) { edgeRadius = Math.Max(0f, value); ShapeChanged(); } }
     }
 
-    internal override void BuildShapes(in Affine2 map, List<Shape> into)
+    internal override void BuildShapes(in Affine2 map, ShapeSink into)
     {
         var h = size * 0.5f;
         var o = Offset;
@@ -33,7 +33,6 @@ public sealed class BoxCollider : Collider
             map.Apply(o + new Vector2(h.X, h.Y)),
             map.Apply(o + new Vector2(-h.X, h.Y)),
         ];
-        var shape = MakePolygon(corners, map.Mirrors, Density, edgeRadius * RadiusScale(map));
-        if (shape is not null) into.Add(shape);
+        into.Polygon(corners, Density, edgeRadius * RadiusScale(map));
     }
 }

@@ -24,7 +24,7 @@ public sealed class CapsuleCollider : Collider
         set { if (direction != value) { direction = value; ShapeChanged(); } }
     }
 
-    internal override void BuildShapes(in Affine2 map, List<Shape> into)
+    internal override void BuildShapes(in Affine2 map, ShapeSink into)
     {
         var vertical = direction == CapsuleDirection.Vertical;
         var width = MathF.Abs(vertical ? size.X : size.Y);
@@ -44,14 +44,11 @@ public sealed class CapsuleCollider : Collider
                 map.Apply(Offset + across * r + axis * half),
                 map.Apply(Offset - across * r + axis * half),
             ];
-            // The box winds clockwise when the long axis is x; MakePolygon's flag restores counter-clockwise.
-            var shape = MakePolygon(box, map.Mirrors != !vertical, density);
-            if (shape is not null) into.Add(shape);
+            into.Polygon(box, density);
             // Each end circle overlaps the box by half, so half density keeps the mass of a true capsule.
             density *= 0.5f;
         }
-        if (radius < 1e-4f) return;
-        into.Add(new CircleShape(radius, density) { Position = map.Apply(Offset - axis * half).ToAether() });
-        if (half > 1e-4f) into.Add(new CircleShape(radius, density) { Position = map.Apply(Offset + axis * half).ToAether() });
+        into.Circle(radius, map.Apply(Offset - axis * half), density);
+        if (half > 1e-4f) into.Circle(radius, map.Apply(Offset + axis * half), density);
     }
 }

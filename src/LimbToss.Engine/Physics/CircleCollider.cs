@@ -14,10 +14,9 @@ public sealed class CircleCollider : Collider
         set { if (radius != value) { radius = Math.Max(0f, value); ShapeChanged(); } }
     }
 
-    internal override void BuildShapes(in Affine2 map, List<Shape> into)
+    internal override void BuildShapes(in Affine2 map, ShapeSink into)
     {
         var r = radius * MathF.Max(map.X.Length(), map.Y.Length());
-        if (r < 1e-4f) return;
-        into.Add(new CircleShape(r, Density) { Position = map.Apply(Offset).ToAether() });
+        into.Circle(r, map.Apply(Offset), Density);
     }
 }

@@ -146,7 +146,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Adds this collider's shapes, mapped into its body's frame by <paramref name="map"/>.</summary>
-    internal abstract void BuildShapes(in Affine2 map, List<Shape> into);
+    internal abstract void BuildShapes(in Affine2 map, ShapeSink into);
 
     /// <summary>Subclasses call this when a field that shapes the collider changes.</summary>
     protected void ShapeChanged()
@@ -223,7 +223,7 @@ public abstract class Collider : Component
             return;
         }
         var map = ComputeMap();
-        if (shapeDirty || fixtures is not { Count: > 0 } || !map.NearlyEquals(builtMap)) Rebuild(map);
+        if (shapeDirty || fixtures is not { Count: > 0 } || !map.NearlyEquals(builtMap)) Reshape(map);
         w.Register(this);
         SyncedVersion = Transform.Version;
     }
@@ -241,12 +241,8 @@ public abstract class Collider : Component
         var map = ComputeMap();
         if (!map.NearlyEquals(builtMap))
         {
-            if (w.CanChange) Rebuild(map);
-            else
-            {
-                shapeDirty = true;
-                Request();
-            }
+            if (w.CanChange) Reshape(map);
+            else Request();
         }
         SyncedVersion = Transform.Version;
     }
@@ -312,6 +308,16 @@ public abstract class Collider : Component
         Host = null;
     }
 
+    /// <summary>Puts this collider's own static body back on the object's pose after its state stopped being finite.</summary>
+    internal void RecoverOwnBody()
+    {
+        if (ownBody is null) return;
+        var p = Transform.Position;
+        var position = float.IsFinite(p.X + p.Y) ? new AVec(p.X, p.Y) : AVec.Zero;
+        ownBody.SetTransform(ref position, AetherMath.AngleZRadians(Transform.Rotation) is var a && float.IsFinite(a) ? a : 0f);
+        ownBody.ResetDynamics();
+    }
+
     void PlaceOwnBody()
     {
         var p = Transform.Position;
@@ -329,6 +335,37 @@ public abstract class Collider : Component
     }
 
     static readonly List<Shape> ShapeScratch = new();
+    static readonly ShapeSink Sink = new();
+
+    /// <summary>Follows a new map: in place when only the geometry moved (a scale change), otherwise by rebuilding.</summary>
+    void Reshape(in Affine2 map)
+    {
+        if (!shapeDirty && fixtures is { Count: > 0 } && Host is { } host && RewriteInPlace(map, host)) return;
+        Rebuild(map);
+    }
+
+    bool RewriteInPlace(in Affine2 map, ABody host)
+    {
+        Sink.BeginRewrite(fixtures!);
+        BuildShapes(map, Sink);
+        if (!Sink.EndRewrite())
+        {
+            // Some shapes may already hold the new geometry; the rebuild replaces them all.
+            return false;
+        }
+        builtMap = map;
+        if (host.BodyType != BodyType.Static)
+        {
+            host.ResetMassData();
+            // A resting body would not feel its new size until something else woke it.
+            if (host.Enabled) host.Awake = true;
+        }
+        // Re-synchronising the fixtures refits their broad-phase boxes; contacts carry on with the new shapes.
+        var p = host.Position;
+        if (host.Enabled) host.SetTransformIgnoreContacts(ref p, host.Rotation);
+        Attached?.MassChanged();
+        return true;
+    }
 
     void Rebuild(in Affine2 map)
     {
@@ -337,7 +374,8 @@ public abstract class Collider : Component
         shapeDirty = false;
         var host = Host!;
         ShapeScratch.Clear();
-        BuildShapes(map, ShapeScratch);
+        Sink.BeginBuild(ShapeScratch);
+        BuildShapes(map, Sink);
         fixtures ??= new List<Fixture>(ShapeScratch.Count);
         var m = EffectiveMaterial;
         foreach (var shape in ShapeScratch)
@@ -408,28 +446,4 @@ public abstract class Collider : Component
 
     /// <summary>How far the map stretches lengths, for radii and edge rounding.</summary>
     internal static float RadiusScale(in Affine2 map) => MathF.Sqrt(MathF.Abs(map.Determinant));
-
-    internal static PolygonShape? MakePolygon(Span<Vector2> points, bool mirrored, float density, float skin = 0f)
-    {
-        var area = 0f;
-        for (var i = 0; i < points.Length; i++)
-        {
-            var a = points[i];
-            var b = points[(i + 1) % points.Length];
-            area += a.X * b.Y - b.X * a.Y;
-        }
-        if (MathF.Abs(area) * 0.5f < 1e-6f) return null;
-        var v = new nkast.Aether.Physics2D.Common.Vertices(points.Length);
-        if (mirrored)
-        {
-            for (var i = points.Length - 1; i >= 0; i--) v.Add(points[i].ToAether());
-        }
-        else
-        {
-            for (var i = 0; i < points.Length; i++) v.Add(points[i].ToAether());
-        }
-        var shape = new PolygonShape(v, density);
-        if (skin > 0f) shape.Radius += skin;
-        return shape;
-    }
 }

@@ -169,8 +169,49 @@ internal sealed class PhysicsWorld
         }
         Contacts.NextStep();
         Aether.Step(dt, ref Iterations);
+        RepairNonFinite();
         WriteBack();
         DeliverCallbacks();
+    }
+
+    /// <summary>
+    /// A NaN in one body reaches every body of its island within the step, statics included, and a NaN
+    /// box overlaps every other in the broad phase: each such body is paired with everything, and the
+    /// continuous-collision pass then crawls through thousands of contacts. Bodies whose state is no
+    /// longer finite go back to where their objects last stood, at rest.
+    /// </summary>
+    void RepairNonFinite()
+    {
+        var repaired = 0;
+        var list = Aether.BodyList;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var b = list[i];
+            if (IsFinite(b)) continue;
+            repaired++;
+            switch (b.Tag)
+            {
+                case Rigidbody rb when rb.Body == b:
+                    rb.Recover();
+                    break;
+                case Collider c:
+                    c.RecoverOwnBody();
+                    break;
+                default:
+                    var origin = AVec.Zero;
+                    b.SetTransform(ref origin, 0f);
+                    b.ResetDynamics();
+                    break;
+            }
+        }
+        if (repaired > 0) Log.Warning($"physics: {repaired} bodies lost a finite state in a step and were put back at rest");
+    }
+
+    static bool IsFinite(nkast.Aether.Physics2D.Dynamics.Body b)
+    {
+        var p = b.Position;
+        var v = b.LinearVelocity;
+        return float.IsFinite(p.X + p.Y + b.Rotation + v.X + v.Y + b.AngularVelocity);
     }
 
     void WriteBack()

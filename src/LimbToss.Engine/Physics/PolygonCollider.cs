@@ -27,7 +27,7 @@ public sealed class PolygonCollider : Collider
     /// <summary>Number of convex parts the outline was split into (0 for a degenerate outline).</summary>
     public int PartCount => (pieces ??= PolygonDecomposer.Decompose(points)).Count;
 
-    internal override void BuildShapes(in Affine2 map, List<Shape> into)
+    internal override void BuildShapes(in Affine2 map, ShapeSink into)
     {
         pieces ??= PolygonDecomposer.Decompose(points);
         Span<Vector2> mapped = stackalloc Vector2[16];
@@ -35,8 +35,7 @@ public sealed class PolygonCollider : Collider
         {
             var span = mapped[..piece.Length];
             for (var i = 0; i < piece.Length; i++) span[i] = map.Apply(piece[i] + Offset);
-            var shape = MakePolygon(span, map.Mirrors, Density);
-            if (shape is not null) into.Add(shape);
+            into.Polygon(span, Density);
         }
     }
 }

@@ -88,7 +88,7 @@ public sealed class Rigidbody : Component
         }
         set
         {
-            mass = MathF.Max(1e-4f, value);
+            mass = MathF.Max(MinMass, value);
             useAutoMass = false;
             MassChanged();
         }
@@ -395,9 +395,33 @@ public sealed class Rigidbody : Component
         return null;
     }
 
+    /// <summary>Puts a body whose state stopped being finite back on its transform (the last pose written), at rest.</summary>
+    internal void Recover()
+    {
+        if (!PoseIsFinite())
+        {
+            Transform.SetWorldPoseFromPhysics(new Vector3(0f, 0f, z), Quaternion.Identity);
+        }
+        Seat(atRest: true);
+    }
+
+    bool PoseIsFinite()
+    {
+        var p = Transform.Position;
+        var q = Transform.Rotation;
+        return float.IsFinite(p.X + p.Y + q.X + q.Y + q.Z + q.W);
+    }
+
     /// <summary>Game code moved the transform: take the body there, keep its velocity, follow scale changes.</summary>
     internal void Teleport()
     {
+        if (!PoseIsFinite())
+        {
+            // One NaN pose would poison every body it touches; keep the body and show where it really is.
+            Log.Warning($"physics: {GameObject.Name} was given a non-finite pose; it stays where it was");
+            WritePose(Body!.Position, Body.Rotation);
+            return;
+        }
         var mirroredBefore = FrameMirrored;
         var linearBefore = frameLinear;
         Seat(atRest: false);
@@ -450,6 +474,11 @@ public sealed class Rigidbody : Component
     /// <summary>Moves the body and its transform at once (used to re-seat jointed parts).</summary>
     internal void PlaceBody(AVec position, float angle)
     {
+        if (!float.IsFinite(position.X + position.Y + angle))
+        {
+            Log.Warning($"physics: {GameObject.Name} was given a non-finite position or angle; it stays where it was");
+            return;
+        }
         Body!.SetTransform(ref position, angle);
         WritePose(position, angle);
         freezeDirty = true;
@@ -470,12 +499,41 @@ public sealed class Rigidbody : Component
     void RefreshMass()
     {
         var b = Body!;
-        if (b.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic || useAutoMass) return;
-        var current = b.Mass;
-        if (MathF.Abs(current - mass) <= 1e-6f * mass) return;
-        var inertia = b.Inertia;
-        b.Mass = mass;
-        if (inertia > 0f && !b.FixedRotation) b.Inertia = inertia * (mass / current);
+        if (b.BodyType != nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic) return;
+        if (!useAutoMass)
+        {
+            var current = b.Mass;
+            if (MathF.Abs(current - mass) > 1e-6f * mass)
+            {
+                var inertia = b.Inertia;
+                b.Mass = mass;
+                if (inertia > 0f && !b.FixedRotation) b.Inertia = inertia * (mass / current);
+            }
+        }
+        ApplyMassFloor(b, useAutoMass);
+    }
+
+    /// <summary>Lightest body the solver is given, kilograms (also the floor of <see cref="Mass"/>).</summary>
+    internal const float MinMass = 1e-4f;
+
+    /// <summary>Smallest radius of gyration the solver is given, metres.</summary>
+    internal const float MinGyration = 0.03f;
+
+    /// <summary>
+    /// Shrunk parts would reach masses of micrograms and inertias near 1e-13 kg·m², and a hinge to such a
+    /// part has a constraint matrix that single precision cannot invert: its impulses overflow and the
+    /// NaN spreads through the island into every body it touches. A shapeless body would get the
+    /// library's default of 1 kg that cannot turn, which is no better.
+    /// </summary>
+    static void ApplyMassFloor(ABody b, bool autoMass)
+    {
+        if (b.Mass < MinMass || (autoMass && b.FixtureList.Count == 0)) b.Mass = MinMass;
+        if (b.FixedRotation) return;
+        var m = b.Mass;
+        var c = b.LocalCenter;
+        var offset = m * (c.X * c.X + c.Y * c.Y);
+        var least = m * MinGyration * MinGyration;
+        if (b.Inertia - offset < least) b.Inertia = least + offset;
     }
 
     static nkast.Aether.Physics2D.Dynamics.BodyType ToAether(RigidbodyType t) => t switch
