@@ -105,15 +105,8 @@ public class CharacterControl : Utility
     public void ConvertMessage(string[] message)
     {
         if (message is null || message.Length < 2) return;
-        if (TryParseName<CharacterPosition>(message[0], out var position) && TryParseName<CharacterState>(message[1], out var state))
+        if (EnumNames<CharacterPosition>.TryParse(message[0], out var position) && EnumNames<CharacterState>.TryParse(message[1], out var state))
             ChangeState(position, state);
-    }
-
-    // Only exact value names: the enumeration parser would also take numbers and comma lists.
-    static bool TryParseName<T>(string? text, out T value) where T : struct, Enum
-    {
-        value = default;
-        return text is not null && Array.IndexOf(Enum.GetNames<T>(), text) >= 0 && Enum.TryParse(text, out value);
     }
 
     /// <summary>The head or torso Dead or destroyed kills the character; arms and legs never do.</summary>

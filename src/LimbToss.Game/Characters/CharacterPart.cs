@@ -151,8 +151,14 @@ public sealed class CharacterPart : UtilityDamage
             if (_hp < DeadBelow) DisableJoint();
             if (_hp <= 0f) DestroyObject(forceMagnitude);
         }
-        Report([position.ToString(), state.ToString()]);
+        // The character reads the report at once and keeps nothing of it, so one buffer serves every report.
+        reportBuffer ??= new string[2];
+        reportBuffer[0] = EnumNames<CharacterPosition>.Of(position);
+        reportBuffer[1] = EnumNames<CharacterState>.Of(state);
+        Report(reportBuffer);
     }
+
+    [NoClone] string[]? reportBuffer;
 
     /// <summary>
     /// A hit with a collision force: the damage taken is damage × |clamp(force, 0, 70) − 50| ÷ 25 (double at

@@ -100,7 +100,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         obj.Transform.SetParent(parent);
         obj.Transform.SetPositionAndRotation(pos, rotate);
         PlusPool(poolName);
-        obj.Name = TextOf(poolName);
+        obj.Name = EnumNames<PoolName>.Of(poolName);
         handOuts[obj] = handOuts.GetValueOrDefault(obj) + 1;
         if (!IsEffect(poolName)) GameEvent.OnCreateObjectMethod(obj);
         return obj;
@@ -148,18 +148,8 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     public void PushPool(GameObject? go)
     {
         if (go is null) return;
-        if (NamesByText.TryGetValue(go.Name, out var name)) PushPool(go, name);
+        if (EnumNames<PoolName>.TryParse(go.Name, out var name)) PushPool(go, name);
     }
-
-    /// <summary>The value's text, without the allocation of formatting it on every hand-out.</summary>
-    static string TextOf(PoolName name) => TextsByName.TryGetValue(name, out var text) ? text : name.ToString();
-
-    static readonly Dictionary<PoolName, string> TextsByName =
-        Enum.GetValues<PoolName>().ToDictionary(static v => v, static v => v.ToString());
-
-    // Exact value names only: the enumeration's own parser would also take numbers and comma lists.
-    static readonly Dictionary<string, PoolName> NamesByText =
-        Enum.GetValues<PoolName>().ToDictionary(static v => v.ToString(), StringComparer.Ordinal);
 
     /// <summary>
     /// Puts <paramref name="obj"/> back after <paramref name="time"/> seconds of game time, on the shared routine
