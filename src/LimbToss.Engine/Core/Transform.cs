@@ -21,7 +21,7 @@ public sealed class Transform
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public int ChildCount => children.Count;
-    public IReadOnlyList<Transform> Children => children;
+    public ChildList Children => new(children);
 
     /// <summary>Rises on every change of this transform or of an ancestor.</summary>
     public int Version { get; private set; }
