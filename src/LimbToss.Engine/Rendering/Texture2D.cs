@@ -94,6 +94,14 @@ public sealed class Texture2D
     internal ReadOnlySpan<Color> PixelSpan => pixels;
 
     /// <summary>A new texture with the same size, pixels and filter mode.</summary>
+    /// <summary>Takes every pixel of <paramref name="source"/>, which must have the same size; call <see cref="Apply"/> after.</summary>
+    public void CopyPixelsFrom(Texture2D source)
+    {
+        if (source.Width != Width || source.Height != Height)
+            throw new ArgumentException($"Expected a {Width}×{Height} texture, got {source.Width}×{source.Height}.", nameof(source));
+        source.pixels.CopyTo(pixels, 0);
+    }
+
     public Texture2D Duplicate(string? name = null)
     {
         var copy = new Texture2D(Width, Height, name ?? Name) { FilterMode = FilterMode };

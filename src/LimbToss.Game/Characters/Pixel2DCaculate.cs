@@ -47,8 +47,14 @@ public sealed class Pixel2DCaculate : Component
             initializeForTheFirstFime = true;
         }
         if (spr is null || tex is null) return;
-        _tex = DuplicateTexture(tex);
-        spr.Sprite = TextureToSprite2D(_tex);
+        // A pooled part lives many lives: its working copy is wiped back to the clean pixels, not made anew.
+        if (_tex is { } own && own.Width == tex.Width && own.Height == tex.Height)
+        {
+            own.CopyPixelsFrom(tex);
+            own.Apply();
+        }
+        else _tex = DuplicateTexture(tex);
+        ShowTexture(spr);
         spr.Color = Color.White;
     }
 

@@ -147,12 +147,13 @@ public sealed class Pixel2DCaculateTests : GameTest
         for (var k = 0; k < 5; k++) skin.InputFireEffect();
         skin.InputIceEffect();
         Assert.Equal(skin.iceBlueColor, skin.spr!.Color);
-        var old = Tex;
+        var version = Tex.Version;
 
         skin.InitializedPixel();
 
-        Assert.NotSame(old, Tex);
         Assert.Equal(authored.GetPixels(8, 0, 8, 12), Tex.GetPixels());
+        Assert.Same(Tex, skin.spr.Sprite!.Texture);
+        Assert.True(Tex.Version > version, "the wiped copy is uploaded again");
         Assert.Equal(Color.White, skin.spr.Color);
     }
 }
