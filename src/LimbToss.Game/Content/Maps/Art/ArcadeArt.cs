@@ -4,205 +4,13 @@ namespace LimbToss.Game.Content.Maps.Art;
 internal static class ArcadeArt
 {
     /// <summary>A column of the arcade night, 16×192 pixels: ink above, dithered down to deep indigo.</summary>
-    public const string Sky = """
+    public static readonly string Sky = ArtText.Join("""
         ; arcade sky: ink at the top, deep indigo lower, 2-colour dither steps
         . clear
         a #1a1c2c
         b #2b2d5c
         ---
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        """;
+        """, DitherBand.Gradient(16, 'a', 'b', 36, 12, 11, 12, 11, 10, 13, 10, 77));
 
     /// <summary>A field of sparkles, 64×64 pixels, repeated across the sky.</summary>
     public const string Sparkles = """
@@ -279,29 +87,16 @@ internal static class ArcadeArt
         """;
 
     /// <summary>Far neon mountains, 128×56 pixels, repeated sideways.</summary>
-    public const string Far = """
+    public static readonly string Far = ArtText.Join("""
         ; far mountains of navy with a neon ridge and a grid on their faces; tiles sideways
         . clear
         m #29366f
         g #257179
         n #41f6c8
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 16, '.'),
+        """
         ...............................................................nn...............................................................
         ...............................................................nn...............................................................
         ..............................................................nnnn..............................................................
@@ -342,10 +137,10 @@ internal static class ArcadeArt
         gmmmmmgmggmgmmgmgmmmmmmmggggggmmgmmmgmmmgmmmgmmmgmmmmgmmgmmmmmmgggmmmmmmgmmgmmmmgmggmmmmgmgmmmmmgmmmmmgmgmmmmggmgmmmmgmggmmmmmmm
         gmgmmgmmgmmmmmmggmgmmgmmgmmmmmmmgmmmmmmmgmmmmmmmggmmmmmmgmmgmmmmgmmmmgmmgmmmmmmggmmmmmgmgmmmmgmmgmmgmmmmgmgmmmmmggmmmmmmgmmgmmmg
         gmmmmmmmgmmmgmmmgmmmmmmmgmmmmmmmgmmgmmmgggmmmgmmgmmmgmmggmmmmmgmgmgmmmmmggmmgmmmgmmmmgmmggmmmmmmgmmmmmmggmmgmmmmgmmmgmmmgmmmmmmm
-        """;
+        """);
 
     /// <summary>A skyline of block towers, 128×40 pixels, repeated sideways.</summary>
-    public const string Mid = """
+    public static readonly string Mid = ArtText.Join("""
         ; a skyline of slate block towers with lit windows; tiles sideways
         . clear
         s #333c57
@@ -353,12 +148,9 @@ internal static class ArcadeArt
         y #ffcd75
         n #41f6c8
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 6, '.'),
+        """
         ................................................................................llllllllll......................................
         ................................................................................ssssssssss......................................
         .................................lllllllll......................................ssssssssss......................................
@@ -393,7 +185,7 @@ internal static class ArcadeArt
         ssssssssss.ssssssss.ssssssssssss.sssssssss.ssssssssssssss.ssssssss.ssssssssssss.ssssssssss.sssssssssssss.sssssssss.sssssssssssss
         ssssssssss.ssssssss.ssssssssssss.sssssssss.ssssssssssssss.ssssssss.ssssssssssss.ssssssssss.sssssssssssss.sssssssss.sssssssssssss
         ssssssssss.ssssssss.ssssssssssss.sssssssss.ssssssssssssss.ssssssss.ssssssssssss.ssssssssss.sssssssssssss.sssssssss.sssssssssssss
-        """;
+        """);
 
     /// <summary>The ground strip, 32×44 pixels: rows of bright blocks under a neon edge, repeated sideways.</summary>
     public const string Ground = """

@@ -4,205 +4,13 @@ namespace LimbToss.Game.Content.Maps.Art;
 internal static class AutumnArt
 {
     /// <summary>A column of the autumn sky, 16×192 pixels: pale gold above, dithered down to orange at the horizon.</summary>
-    public const string Sky = """
+    public static readonly string Sky = ArtText.Join("""
         ; autumn sky: pale gold above, warm orange at the horizon, 2-colour dither steps
         . clear
         a #ffd9a0
         b #f2a65e
         ---
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        """;
+        """, DitherBand.Gradient(16, 'a', 'b', 58, 14, 13, 14, 13, 14, 15, 14, 37));
 
     /// <summary>The low evening sun, 40×40 pixels.</summary>
     public const string Sun = """
@@ -272,33 +80,16 @@ internal static class AutumnArt
         """;
 
     /// <summary>Far woods, 128×64 pixels, repeated sideways.</summary>
-    public const string Far = """
+    public static readonly string Far = ArtText.Join("""
         ; far woods in the haze: rounded crowns, lighter rims; tiles sideways
         . clear
         f #e99046
         F #f5b36e
         d #d0703a
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 20, '.'),
+        """
         ......FFFFFF....................................................................................................................
         ....FFffffffFF..................................................................................................................
         F..FffffffffffF............................................................................................................FFFFF
@@ -319,34 +110,21 @@ internal static class AutumnArt
         fffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff.......FFffffffFFffffffffffffffffffffffffffffffffffffffffff
         fffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff.FFFF.Fffffffffffffffffffffffffffffffffffffffffffffffffffff
         fffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffFffffFfffffffffffffffffffffffffffffffffffffffffffffffffffff
-        ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
-        ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
-        ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
-        ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
-        ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
-        ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
+        """,
+        DitherBand.Fill(128, 6, 'f'),
+        """
         dfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdf
         ffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffffff
-        dfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdf
-        fdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdff
-        dfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdf
-        fffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffdfffd
-        dfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdf
+        """,
+        DitherBand.Rows(128, 5, 'f', 'd', 3),
+        """
         fdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfd
         dfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdf
-        fdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfd
-        dddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddf
-        fdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfd
-        dfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdd
-        fdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfd
-        dddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddf
-        fdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfd
-        dfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdddfdd
-        fdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfdfd
-        """;
+        """,
+        DitherBand.Rows(128, 9, 'd', 'f', 3, firstRow: 2));
 
     /// <summary>A nearer forest edge, 128×40 pixels, repeated sideways.</summary>
-    public const string Mid = """
+    public static readonly string Mid = ArtText.Join("""
         ; a nearer forest edge: red-brown crowns lit on top, dark trunks below; tiles sideways
         . clear
         r #b84d1f
@@ -355,18 +133,9 @@ internal static class AutumnArt
         D #7d2218
         x #5d3a22
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 12, '.'),
+        """
         .DDD...DDDDD....................................................................................................................
         DoooDDDoooooD..................................................................................................................D
         orrooooorrrooD..........................................DDDDD.................................................................Do
@@ -395,7 +164,7 @@ internal static class AutumnArt
         xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x..DRxxRRRxRRDDxxD..x....xx...x....xx...x..
         xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x...DxxRRRxRD..xx...x....xx...x....xx...x..
         xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xx...x....xxRRRxD...xx...x....xx...x....xx...x..
-        """;
+        """);
 
     /// <summary>The ground strip, 32×44 pixels: leaf litter over earth, repeated sideways.</summary>
     public const string Ground = """

@@ -4,205 +4,13 @@ namespace LimbToss.Game.Content.Maps.Art;
 internal static class DefaultArt
 {
     /// <summary>A column of the daylight sky, 16×192 pixels: blue at the top, dithered down to pale at the horizon.</summary>
-    public const string Sky = """
+    public static readonly string Sky = ArtText.Join("""
         ; daylight sky: deep blue above, pale at the horizon, 2-colour dither steps
         . clear
         a #8fd3ff
         b #cdeeff
         ---
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        """;
+        """, DitherBand.Gradient(16, 'a', 'b', 48, 14, 13, 14, 13, 14, 15, 14, 47));
 
     /// <summary>The sun, 28×28 pixels.</summary>
     public const string Sun = """
@@ -299,7 +107,7 @@ internal static class DefaultArt
         """;
 
     /// <summary>Far hills, 128×64 pixels, repeated sideways.</summary>
-    public const string Far = """
+    public static readonly string Far = ArtText.Join("""
         ; far hills: a hazy back ridge, a pale green front ridge with a few distant trees; tiles sideways
         . clear
         z #bad9c9
@@ -308,24 +116,9 @@ internal static class DefaultArt
         l #cde3b0
         d #74a05a
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 18, '.'),
+        """
         ZZzzzzzzzZzzz...................................................................................................................
         zzzzzzzzzzzzzzzz..................................ZZzzzz......................................................................ZZ
         zzzzzzzzzzzzzzzzzz..............................ZZzzzzzzz....................................................................Zzz
@@ -359,23 +152,12 @@ internal static class DefaultArt
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhllzzzdddddddhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhllzddddlhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhllllhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        dhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        dhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        dhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        dhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdhdh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        """;
+        """,
+        DitherBand.Fill(128, 5, 'h'),
+        DitherBand.Rows(128, 8, 'h', 'd', 2));
 
     /// <summary>Near hills with small trees, 128×40 pixels, repeated sideways.</summary>
-    public const string Mid = """
+    public static readonly string Mid = ArtText.Join("""
         ; near hills: green slopes lit along the top, small round trees; tiles sideways
         . clear
         g #74a05a
@@ -385,10 +167,9 @@ internal static class DefaultArt
         D #2e4a2c
         x #5d3a22
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 4, '.'),
+        """
         .........DDD....................................................................................................................
         .......DDLLLDD..................................................................................................................
         ......DLLLLbbbD.................................................................................................................
@@ -416,16 +197,8 @@ internal static class DefaultArt
         gggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggll..........lllllxllllllggggggggggggggggggggggggggggggggggggggggg
         gggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggllllllllllgggggxgglgggggggggggggggggggggggggggggggggggggggggggg
         gggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggggg
-        gDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgD
-        DgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDg
-        gDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgD
-        DgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDg
-        gDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgD
-        DgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDg
-        gDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgD
-        DgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDg
-        gDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgDgD
-        """;
+        """,
+        DitherBand.Rows(128, 9, 'D', 'g', 4));
 
     /// <summary>The ground strip, 32×44 pixels: grass over dirt, repeated sideways.</summary>
     public const string Ground = """

@@ -4,205 +4,13 @@ namespace LimbToss.Game.Content.Maps.Art;
 internal static class HalloweenArt
 {
     /// <summary>A column of the night sky, 16×192 pixels: deep violet above, dithered to purple at the horizon.</summary>
-    public const string Sky = """
+    public static readonly string Sky = ArtText.Join("""
         ; halloween night: deep violet above, purple at the horizon, 2-colour dither steps
         . clear
         a #1d1433
         b #3a2366
         ---
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        """;
+        """, DitherBand.Gradient(16, 'a', 'b', 48, 14, 13, 14, 13, 14, 15, 14, 47));
 
     /// <summary>A sparse field of stars, 64×64 pixels, repeated across the sky.</summary>
     public const string Stars = """
@@ -374,25 +182,16 @@ internal static class HalloweenArt
         """;
 
     /// <summary>Far hills with bare trees, 128×56 pixels, repeated sideways.</summary>
-    public const string Far = """
+    public static readonly string Far = ArtText.Join("""
         ; far hills in violet with the silhouettes of bare trees; tiles sideways
         . clear
         h #2a1d4d
         l #3d2c66
         s #1d1433
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 12, '.'),
+        """
         ..............s..s..............................................................................................................
         ............s.s.s...............................................................................................................
         ............sssss.........................................................................s..s..................................
@@ -426,18 +225,8 @@ internal static class HalloweenArt
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhl..........llllhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhlll....lllhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhllllhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        """;
+        """,
+        DitherBand.Fill(128, 11, 'h'));
 
     /// <summary>A crooked house on the hill, 40×40 pixels.</summary>
     public const string House = """
@@ -490,20 +279,15 @@ internal static class HalloweenArt
         """;
 
     /// <summary>A near graveyard hill, 128×32 pixels, repeated sideways.</summary>
-    public const string Mid = """
+    public static readonly string Mid = ArtText.Join("""
         ; a dark graveyard hill with the shapes of crosses and stones; tiles sideways
         . clear
         h #1a1c2c
         l #2a1d4d
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 8, '.'),
+        """
         ...............................llll.............................................................................................
         ...............................hhhh....llll...............................................................................ll....
         ...............................hhhhl...hhhh...............................................................................hh....
@@ -521,14 +305,8 @@ internal static class HalloweenArt
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhllll...........llhhlhhhhhhhhhhhhllll....hhhhh.hhhhh....llhhhhhhhhhhhhhhhhhh
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhlllllllllllhhhhhhhhhhhhhhhhhhhhhllllhhhhh.hhhhhllllhhhhhhhhhhhhhhhhhhhh
         hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhlhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        hhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhhh
-        """;
+        """,
+        DitherBand.Fill(128, 7, 'h'));
 
     /// <summary>The ground strip, 32×44 pixels: night grass over dark earth, repeated sideways.</summary>
     public const string Ground = """

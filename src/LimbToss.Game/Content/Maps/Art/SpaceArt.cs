@@ -4,205 +4,13 @@ namespace LimbToss.Game.Content.Maps.Art;
 internal static class SpaceArt
 {
     /// <summary>A column of space, 16×192 pixels: near black, dithered to ink at the horizon.</summary>
-    public const string Sky = """
+    public static readonly string Sky = ArtText.Join("""
         ; space: near black above, ink towards the horizon
         . clear
         a #0b0d1f
         b #1a1c2c
         ---
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        aabaaabaaabaaaba
-        aaaaaaaaaaaaaaaa
-        baaabaaabaaabaaa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        aaaaaaaaaaaaaaaa
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abaaabaaabaaabaa
-        babababababababa
-        aaabaaabaaabaaab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        babababababababa
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        babbbabbbabbbabb
-        abababababababab
-        bbbabbbabbbabbba
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        abababababababab
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbabbbabbbabbbab
-        bbbbbbbbbbbbbbbb
-        abbbabbbabbbabbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        bbbbbbbbbbbbbbbb
-        """;
+        """, DitherBand.Gradient(16, 'a', 'b', 96, 10, 11, 8, 11, 10, 11, 8, 27));
 
     /// <summary>A field of stars, 64×64 pixels, repeated across the sky.</summary>
     public const string Stars = """
@@ -395,32 +203,16 @@ internal static class SpaceArt
         """;
 
     /// <summary>Far moon ridges, 128×48 pixels, repeated sideways.</summary>
-    public const string Far = """
+    public static readonly string Far = ArtText.Join("""
         ; far moon ridges lit on their left slopes; tiles sideways
         . clear
         m #4a4a5c
         l #7d7d92
         d #333c57
         ---
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
-        ................................................................................................................................
+        """,
+        DitherBand.Fill(128, 19, '.'),
+        """
         ..lll...........................................................................................................................
         llmmmmm....................llllmm...............................................................................................
         mmmmmmmmm................llmmmmmmmm...........................................................................................ll
@@ -442,15 +234,13 @@ internal static class SpaceArt
         mmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmllllllmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmm....llmmmmmmmmmmmmmmmmmmmmmmm
         mmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdlllllmmdmmmdmmmdmmmdmmmdmmmdm
         mmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmmm
-        dmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdm
-        mdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmm
-        dmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdm
-        mmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmdmmmd
-        dmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdm
+        """,
+        DitherBand.Rows(128, 5, 'm', 'd', 3),
+        """
         mdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmd
         dmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdddmdd
         mdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmdmd
-        """;
+        """);
 
     /// <summary>The ground strip, 32×44 pixels: the moon surface, repeated sideways.</summary>
     public const string Ground = """
