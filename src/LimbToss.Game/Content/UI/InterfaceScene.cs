@@ -7,7 +7,8 @@ namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// Puts the interface into the game scene being built: the canvas manager with both canvases and the
-/// popups, the tutorial overlay, and the localisation data with the shipped tables.
+/// popups, the native ad's request and card, the tutorial overlay, and the localisation data with the
+/// shipped tables.
 /// </summary>
 public static class InterfaceScene
 {
@@ -39,6 +40,7 @@ public static class InterfaceScene
         var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.For(hasTemplate));
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
+        Services.NativeAdCard.Build(main);
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);

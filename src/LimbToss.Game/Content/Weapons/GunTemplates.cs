@@ -47,7 +47,7 @@ public static class GunTemplates
             w.IsRandomSpawnedBulletPosition = true;
         });
 
-    /// <summary>Cyan bolts that carry lightning into what they hit.</summary>
+    /// <summary>Cyan bolts whose lightning flashes through the body part they strike.</summary>
     public static GameObject PlasmaGun() =>
         WeaponBuilder.Build<GunWeapon>(PoolName.PlasmaGun, new GunShape(GunArtText.PlasmaGun, 5, 7, 3, 1, 4), 1.2f, w =>
             Bullets(w, ProjectileTemplates.Bullet("PlasmaBolt", GunArtText.CyberBolt, sizeEffect: 1.2f, element: ParticleType.Lighting), damage: 20f, perSecond: 4f, speed: 35f, Sound.Cyberpunk));
