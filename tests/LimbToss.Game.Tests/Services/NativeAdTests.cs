@@ -122,11 +122,17 @@ public sealed class NativeAdTests : IDisposable
         Assert.NotNull(card.adImage!.Sprite);
         var menu = GameObject.Find("MainUICanvas")!;
         Assert.True(card.Transform.IsChildOf(menu.Transform));
-        run.Step();
-        var face = card._content!.GetComponent<UiRect>()!.ScreenRect;
-        Assert.True(face.X >= 0f && face.Y >= 0f && face.XMax <= Screen.Width && face.YMax <= Screen.Height, $"the card {face} leaves the screen");
-        foreach (var button in menu.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy))
-            Assert.False(Overlap(face, button.GetComponent<UiRect>()!.ScreenRect), $"the card covers {button.Name}");
+        foreach (var (width, height) in new[] { (1280, 720), (1680, 720), (960, 720) })
+        {
+            Screen.SetSize(width, height);
+            run.Step(2);
+            var face = card._content!.GetComponent<UiRect>()!.ScreenRect;
+            Assert.True(face.X >= 0f && face.Y >= 0f && face.XMax <= width && face.YMax <= height, $"at {width}×{height} the card {face} leaves the screen");
+            // Its body text stays at about 12 pixels or more.
+            Assert.True(face.Width >= 300f, $"at {width}×{height} the card {face} is too small to read");
+            foreach (var button in menu.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy))
+                Assert.False(Overlap(face, button.GetComponent<UiRect>()!.ScreenRect), $"at {width}×{height} the card covers {button.Name}");
+        }
     }
 
     static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;

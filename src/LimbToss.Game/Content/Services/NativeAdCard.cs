@@ -7,21 +7,34 @@ using LimbToss.Game.Services;
 namespace LimbToss.Game.Content.Services;
 
 /// <summary>
-/// The native ad's panel: a card in the main menu's bottom-right corner, clear of the map buttons and the
-/// play button, laid out as native ads are: the "Ad" mark, a media picture, the app's icon and headline,
-/// the advertiser, a line of text and the call to action. It stays hidden until an ad fills it; the card
-/// takes no presses, so it never stands in the way of the menu.
+/// The native ad's panel: a card in the main menu's bottom-right corner, below the map buttons and right
+/// of the play button, laid out as native ads are: the "Ad" mark, a media picture, the app's icon and
+/// headline, the advertiser, a line of text and the call to action. It stays hidden until an ad fills it,
+/// shrinks where the window leaves it less room, and takes no presses.
 /// </summary>
 public static class NativeAdCard
 {
     /// <summary>The card's size, canvas units.</summary>
     public static readonly Vector2 Size = new(620f, 250f);
 
-    /// <summary>Builds the request of the scene's one native ad and the card under <paramref name="parent"/> (a canvas).</summary>
-    public static AdmobNativeAd Build(GameObject parent)
+    /// <summary>Room around the card, canvas units.</summary>
+    public const float Margin = 36f;
+
+    /// <summary>
+    /// Builds the request of the scene's one native ad and the card in the bottom-right corner of
+    /// <paramref name="parent"/> (a canvas), kept right of <paramref name="left"/> and below <paramref name="above"/>.
+    /// </summary>
+    public static AdmobNativeAd Build(GameObject parent, UiRect? left, UiRect? above)
     {
         new GameObject("RequestOpenNativeAd").AddComponent<RequestOpenNativeAd>();
-        var holder = Ui.CreateRect(parent, "NativeAd", new Vector2(1f, 0f), new Vector2(-36f, 36f), Size);
+        var holder = Ui.CreateRect(parent, "NativeAd", new Vector2(1f, 0f), new Vector2(-Margin, Margin), Size);
+        holder.GameObject.AddComponent<NativeAdCardFit>(f =>
+        {
+            f.card = holder;
+            f.left = left;
+            f.above = above;
+            f.margin = Margin;
+        });
         var content = Ui.CreatePanel(holder.GameObject, "Content", Size, Palette.Ink);
         content.Rect.Stretch();
         content.RaycastTarget = false;

@@ -40,7 +40,7 @@ public static class InterfaceScene
         var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.For(hasTemplate));
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
-        Services.NativeAdCard.Build(main);
+        Services.NativeAdCard.Build(main, Rect(main, "Play"), Rect(main, "Map_" + MainMenuCanvas.Maps[^1].Map));
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);
@@ -49,6 +49,8 @@ public static class InterfaceScene
         TutorialOverlay.Build(tutorial);
         return manager;
     }
+
+    static Engine.UI.UiRect? Rect(GameObject canvas, string child) => canvas.Transform.Find(child)?.GameObject.GetComponent<Engine.UI.UiRect>();
 
     /// <summary>Whether the named pool has a template for <paramref name="name"/>.</summary>
     public static bool PoolHasTemplate(PoolName name) => PoolManager.Instance.GetPrefabByName(name) is not null;
