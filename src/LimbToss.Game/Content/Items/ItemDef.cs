@@ -44,6 +44,9 @@ public sealed record ItemDef(PoolName Name, ItemFamily Family)
     /// <summary>The template is not built yet: the pools hold nothing for it and the catalogue hides it.</summary>
     public bool Planned { get; init; }
 
-    /// <summary>A fresh template, or null for a planned row.</summary>
-    public GameObject? BuildTemplate() => Planned ? null : Tuning?.Build(this);
+    /// <summary>The row has a template to build: it is not planned and has its tuning.</summary>
+    public bool IsBuilt => !Planned && Tuning is not null;
+
+    /// <summary>A fresh template, or null when the row has none.</summary>
+    public GameObject? BuildTemplate() => IsBuilt ? Tuning!.Build(this) : null;
 }

@@ -45,7 +45,7 @@ public static class ItemDefinitions
     }
 
     /// <summary>The rows whose template is built, of <paramref name="family"/>, in table order.</summary>
-    public static IEnumerable<ItemDef> Built(ItemFamily family) => All.Where(r => r.Family == family && r.Tuning is not null && !r.Planned);
+    public static IEnumerable<ItemDef> Built(ItemFamily family) => All.Where(r => r.Family == family && r.IsBuilt);
 
     // First row wins; a second row for a name is the content test's to report.
     static Dictionary<TKey, ItemDef> Index<TKey>(Func<ItemDef, TKey> key, IEqualityComparer<TKey> comparer) where TKey : notnull

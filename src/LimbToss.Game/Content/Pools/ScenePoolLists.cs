@@ -14,7 +14,7 @@ public static class ScenePoolLists
 
     /// <summary>The rows <see cref="OtherPool"/> registers: characters and items.</summary>
     public static IEnumerable<ItemDef> OtherRows =>
-        ItemDefinitions.All.Where(static r => r.Family is not (ItemFamily.Effect or ItemFamily.None) && r.Tuning is not null && !r.Planned);
+        ItemDefinitions.All.Where(static r => r.Family != ItemFamily.Effect && r.IsBuilt);
 
     public static PoolNameAndNamePrefab[] EffectPool() => Registrations(EffectRows);
 

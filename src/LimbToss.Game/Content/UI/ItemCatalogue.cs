@@ -27,5 +27,5 @@ public static class ItemCatalogue
     public static ItemDescriptionData Data() => new() { itemDescriptions = All() };
 
     /// <summary>Whether the panel lists <paramref name="row"/>: it has a tab and its template is built.</summary>
-    public static bool Listed(ItemDef row) => row.Tab is not null && row.Tuning is not null && !row.Planned;
+    public static bool Listed(ItemDef row) => row.Tab is not null && row.IsBuilt;
 }
