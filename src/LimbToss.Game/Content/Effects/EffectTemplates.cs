@@ -7,8 +7,7 @@ namespace LimbToss.Game.Content.Effects;
 public static class EffectTemplates
 {
     /// <summary>Every effect the game spawns, with the builder of its template.</summary>
-    public static readonly IReadOnlyList<(PoolName Name, Func<GameObject> Build)> All =
-        [.. EffectItems.Rows.Select(static r => (r.Name, (Func<GameObject>)(() => r.BuildTemplate()!)))];
+    public static readonly IReadOnlyList<(PoolName Name, Func<GameObject> Build)> All = ItemDefinitions.Builders(ItemFamily.Effect);
 
     /// <summary>A fresh template of effect <paramref name="name"/>, or null when it is not an effect.</summary>
     public static GameObject? Build(PoolName name)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using LimbToss.Engine;
 
 namespace LimbToss.Game.Content.Items;
 
@@ -46,6 +47,10 @@ public static class ItemDefinitions
 
     /// <summary>The rows whose template is built, of <paramref name="family"/>, in table order.</summary>
     public static IEnumerable<ItemDef> Built(ItemFamily family) => All.Where(r => r.Family == family && r.IsBuilt);
+
+    /// <summary>The built rows of <paramref name="family"/> by pool name, each with the builder of a fresh template.</summary>
+    public static (PoolName Name, Func<GameObject> Build)[] Builders(ItemFamily family) =>
+        [.. Built(family).Select(static r => (r.Name, (Func<GameObject>)(() => r.BuildTemplate()!)))];
 
     // First row wins; a second row for a name is the content test's to report.
     static Dictionary<TKey, ItemDef> Index<TKey>(Func<ItemDef, TKey> key, IEqualityComparer<TKey> comparer) where TKey : notnull

@@ -1,6 +1,5 @@
 using LimbToss.Engine;
 using LimbToss.Game.Localisation;
-using LimbToss.Game.Spawning;
 using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
