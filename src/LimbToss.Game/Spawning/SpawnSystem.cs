@@ -106,8 +106,8 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
 
     /// <summary>
     /// Takes <paramref name="id"/> from the named pool at <paramref name="position"/>, unrotated (half a turn when
-    /// <see cref="IsReverse"/> and the item mirrors by its aim), and spawns it; items other than characters come at scale 1. The item, or null
-    /// when the pool has nothing for the name or the copy carries no item.
+    /// <see cref="IsReverse"/> and the item mirrors by its aim), and spawns it; items other than characters come
+    /// at scale 1. The item, or null when the pool has nothing for the name or the copy carries no item.
     /// </summary>
     public ObjectCore? SpawnWithId(Vector3 position, PoolName id)
     {

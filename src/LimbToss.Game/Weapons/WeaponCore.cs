@@ -112,12 +112,11 @@ public class WeaponCore : ObjectCore
         GameEvent.OnTouchEnded -= endedHandler;
     }
 
-    /// <summary>Not firing, the first shot not held back, and unmirrored: a gun turned in its last life would come out upside down.</summary>
+    /// <summary>Not firing, and unmirrored: a gun turned in its last life would come out upside down.</summary>
     protected override void ResetOnHandOut()
     {
         base.ResetOnHandOut();
         IsUsing = false;
-        delayOfFire = FirstShotDelay;
         if (isFlip) UnFlipObject();
     }
 

@@ -225,13 +225,13 @@ public class ObjectCore : Component
 
     public bool IsTag(string? tag) => tag == Tag;
 
+    public bool IsGameObject(GameObject? go) => go is not null && go == GameObject;
+
     /// <summary>
     /// Whether the item is out of its pool. Touch handlers return unless it is: the bus calls the handlers it
     /// had when a raise began, so the raise that puts an item away (a removal tap) still reaches the item.
     /// </summary>
     protected bool IsOutOfPool => GameObject.ActiveInHierarchy;
-
-    public bool IsGameObject(GameObject? go) => go is not null && go == GameObject;
 
     /// <summary>The reference point in world units: the torso ("body-1") of a character, the root of anything else.</summary>
     public Vector3 GetPosition() => GetCenter().Position;
