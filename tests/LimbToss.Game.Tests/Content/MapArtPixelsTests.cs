@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Security.Cryptography;
 using LimbToss.Engine;
 using LimbToss.Game.Content.Maps.Art;
 
@@ -13,7 +12,7 @@ public sealed class MapArtPixelsTests
 {
     static readonly Type[] ArtClasses = [typeof(DefaultArt), typeof(AutumnArt), typeof(ArcadeArt), typeof(HalloweenArt), typeof(SpaceArt)];
 
-    // Width × height and the first 16 hex digits of a SHA-256 over every pixel's RGBA floats, bottom row first.
+    // Width × height and a pixel hash, as PixelDigest writes them.
     static readonly Dictionary<string, string> Expected = new()
     {
         ["ArcadeArt.Arrow"] = "20x14 67718EB31601106E",
@@ -82,28 +81,10 @@ public sealed class MapArtPixelsTests
         orderby type.Name, field.Name
         select (type.Name + "." + field.Name, (string)field.GetValue(null)!);
 
-    static string Digest(Texture2D texture)
-    {
-        var pixels = texture.GetPixels();
-        var bytes = new byte[pixels.Length * 16];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var c = pixels[i];
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16), c.R);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16 + 4), c.G);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16 + 8), c.B);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16 + 12), c.A);
-        }
-        return $"{texture.Width}x{texture.Height} {Convert.ToHexString(SHA256.HashData(bytes))[..16]}";
-    }
-
     [Fact]
     public void Every_map_picture_parses_to_its_recorded_pixels()
     {
-        var actual = AllArt().ToDictionary(a => a.Name, a => Digest(PixelArt.Parse(a.Text, a.Name)));
-        var changed = Expected.Keys.Union(actual.Keys).Order()
-            .Where(name => Expected.GetValueOrDefault(name) != actual.GetValueOrDefault(name))
-            .Select(name => $"{name}: recorded {Expected.GetValueOrDefault(name) ?? "none"}, now {actual.GetValueOrDefault(name) ?? "none"}");
-        Assert.Empty(changed);
+        var actual = AllArt().ToDictionary(a => a.Name, a => PixelDigest.Of(PixelArt.Parse(a.Text, a.Name)));
+        Assert.Empty(PixelDigest.Changes(Expected, actual));
     }
 }
