@@ -1,5 +1,6 @@
 using System.Reflection;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Maps.Art;
 
 namespace LimbToss.Game.Tests.Content;
@@ -10,8 +11,6 @@ namespace LimbToss.Game.Tests.Content;
 /// </summary>
 public sealed class MapArtPixelsTests
 {
-    static readonly Type[] ArtClasses = [typeof(DefaultArt), typeof(AutumnArt), typeof(ArcadeArt), typeof(HalloweenArt), typeof(SpaceArt)];
-
     // Width × height and a pixel hash, as PixelDigest writes them.
     static readonly Dictionary<string, string> Expected = new()
     {
@@ -74,17 +73,37 @@ public sealed class MapArtPixelsTests
         ["SpaceArt.Stars"] = "64x64 AA29C44CF275C4D8",
     };
 
-    static IEnumerable<(string Name, string Text)> AllArt() =>
-        from type in ArtClasses
-        from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
-        where field.FieldType == typeof(string)
-        orderby type.Name, field.Name
-        select (type.Name + "." + field.Name, (string)field.GetValue(null)!);
+    // The map of each art class: its generated pictures are its members, the others are drawn whole under "maps/" + map.
+    static readonly (Type Art, string Map)[] Maps =
+        [(typeof(DefaultArt), "Default"), (typeof(AutumnArt), "Autumn"), (typeof(ArcadeArt), "Game"), (typeof(HalloweenArt), "Halloween"), (typeof(SpaceArt), "Space")];
+
+    static IEnumerable<(string Name, string Text)> AllArt()
+    {
+        foreach (var (type, map) in Maps)
+        {
+            var generated = type.GetMembers(BindingFlags.Public | BindingFlags.Static)
+                .Select(m => m switch
+                {
+                    FieldInfo { FieldType: var t } f when t == typeof(string) => (f.Name, (string)f.GetValue(null)!),
+                    PropertyInfo { PropertyType: var t } p when t == typeof(string) => (p.Name, (string)p.GetValue(null)!),
+                    _ => default,
+                })
+                .Where(g => g.Name is not null)
+                .ToDictionary(g => g.Name, g => g.Item2);
+            foreach (var (name, text) in generated) yield return (type.Name + "." + name, text);
+            var folder = $"maps/{map}/";
+            foreach (var picture in ArtLibrary.Names.Where(n => n.StartsWith(folder, StringComparison.Ordinal)))
+            {
+                var stem = picture[folder.Length..];
+                if (!generated.ContainsKey(stem)) yield return (type.Name + "." + stem, ArtLibrary.Text(picture));
+            }
+        }
+    }
 
     [Fact]
     public void Every_map_picture_parses_to_its_recorded_pixels()
     {
-        var actual = AllArt().ToDictionary(a => a.Name, a => PixelDigest.Of(PixelArt.Parse(a.Text, a.Name)));
+        var actual = AllArt().ToDictionary(a => a.Name, a => PixelDigest.Of(PixelArt.Parse(a.Text, a.Name, ArtLibrary.Palette)));
         Assert.Empty(PixelDigest.Changes(Expected, actual));
     }
 }

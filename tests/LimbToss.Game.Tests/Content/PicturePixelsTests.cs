@@ -1,9 +1,7 @@
-using System.Reflection;
 using LimbToss.Engine;
 using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Characters;
 using LimbToss.Game.Content.Effects;
-using LimbToss.Game.Content.Pools;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
 
@@ -181,22 +179,12 @@ public sealed class PicturePixelsTests
                          ("Head", art.Head), ("Torso", art.Torso), ("Hip", art.Hip), ("UpperArm", art.UpperArm),
                          ("LowerArm", art.LowerArm), ("UpperLeg", art.UpperLeg), ("LowerLeg", art.LowerLeg),
                      })
-                yield return ($"characters/{kind}/{part}", PixelArt.Parse(text));
+                yield return ($"characters/{kind}/{part}", PixelArt.Parse(text, part, ArtLibrary.Palette));
         }
-        foreach (var (part, text) in new[]
-                 {
-                     ("Skull", SkeletonArt.Skull), ("Ribs", SkeletonArt.Ribs), ("Pelvis", SkeletonArt.Pelvis),
-                     ("ArmBone", SkeletonArt.ArmBone), ("LegBone", SkeletonArt.LegBone),
-                 })
-            yield return ($"characters/Skeleton/{part}", PixelArt.Parse(text));
+        foreach (var name in Drawn("characters/Skeleton/")) yield return (name, ArtLibrary.Texture(name));
 
-        string[] projectiles = [nameof(GunArtText.Bullet), nameof(GunArtText.Arrow), nameof(GunArtText.RocketShell), nameof(GunArtText.CyberBolt), nameof(GunArtText.PaperPlane)];
-        foreach (var field in typeof(GunArtText).GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            if (field.Name == nameof(GunArtText.Palette)) continue;
-            var family = projectiles.Contains(field.Name) ? "projectiles" : "guns";
-            yield return ($"{family}/{field.Name}", GunArt.Get(field.Name, (string)field.GetValue(null)!).Texture);
-        }
+        foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")))
+            yield return (name, GunArt.Get(name[(name.IndexOf('/') + 1)..], ArtLibrary.Text(name)).Texture);
 
         foreach (var (name, sprite) in new[]
                  {
@@ -206,7 +194,7 @@ public sealed class PicturePixelsTests
                  })
             yield return ($"effects/{name}", sprite.Texture);
 
-        foreach (var name in IconArtText.All.Keys) yield return ($"icons/{name}", InterfaceArt.Get(name)!.Texture);
+        foreach (var name in InterfaceArt.Names) yield return ($"icons/{name}", InterfaceArt.Get(name)!.Texture);
 
         foreach (var (name, sprite) in new[]
                  {
@@ -218,9 +206,11 @@ public sealed class PicturePixelsTests
         foreach (var (name, sprite) in new[] { ("Bomb", HouseAdArt.Bomb), ("Crate", HouseAdArt.Crate), ("Bolt", HouseAdArt.Bolt), ("Close", HouseAdArt.Close) })
             yield return ($"services/{name}", sprite.Texture);
 
-        yield return ("testitems/Crate", PixelArt.Parse(TestItemArt.Crate));
-        yield return ("testitems/Ball", PixelArt.Parse(TestItemArt.Ball));
+        yield return ("testitems/Crate", ArtLibrary.Texture("playtest/Crate"));
+        yield return ("testitems/Ball", ArtLibrary.Texture("playtest/Ball"));
     }
+
+    static IEnumerable<string> Drawn(string folder) => ArtLibrary.Names.Where(n => n.StartsWith(folder, StringComparison.Ordinal));
 
     [Fact]
     public void Every_picture_builds_its_recorded_pixels()

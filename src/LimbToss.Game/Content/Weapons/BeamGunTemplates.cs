@@ -1,4 +1,5 @@
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Content.Weapons;
@@ -14,16 +15,16 @@ public static class BeamGunTemplates
     public const int RayMask = 1 << Layers.Item | 1 << Layers.Machine | 1 << Layers.Ground | 1 << Layers.Wall;
 
     public static GameObject SmallGun() =>
-        Ray<SmallWeapon>(PoolName.SmallGun, GunArtText.SmallGun, new Color(0.37f, 0.78f, 0.91f, 1f), 0.25f, damage: 0f, perSecond: 2f);
+        Ray<SmallWeapon>(PoolName.SmallGun, ArtLibrary.Text("guns/SmallGun"), new Color(0.37f, 0.78f, 0.91f, 1f), 0.25f, damage: 0f, perSecond: 2f);
 
     public static GameObject GaintLight() =>
-        Ray<GaintWeapon>(PoolName.GaintLight, GunArtText.GaintLight, new Color(1f, 0.80f, 0.46f, 1f), 0.25f, damage: 0f, perSecond: 2f);
+        Ray<GaintWeapon>(PoolName.GaintLight, ArtLibrary.Text("guns/GaintLight"), new Color(1f, 0.80f, 0.46f, 1f), 0.25f, damage: 0f, perSecond: 2f);
 
     public static GameObject SonicGun() =>
-        Ray<SonicWeapon>(PoolName.SonicGun, GunArtText.SonicGun, new Color(0.68f, 0.91f, 0.96f, 1f), 0.4f, damage: 12f, perSecond: 4f);
+        Ray<SonicWeapon>(PoolName.SonicGun, ArtLibrary.Text("guns/SonicGun"), new Color(0.68f, 0.91f, 0.96f, 1f), 0.4f, damage: 12f, perSecond: 4f);
 
     public static GameObject TeslaGun() =>
-        Ray<TeslaWeapon>(PoolName.TeslaGun, GunArtText.TeslaGun, new Color(0.25f, 0.65f, 0.96f, 1f), 0.3f, damage: 25f, perSecond: 1.5f, ParticleType.Lighting);
+        Ray<TeslaWeapon>(PoolName.TeslaGun, ArtLibrary.Text("guns/TeslaGun"), new Color(0.25f, 0.65f, 0.96f, 1f), 0.3f, damage: 25f, perSecond: 1.5f, ParticleType.Lighting);
 
     static GameObject Ray<T>(PoolName name, string art, Color color, float width, float damage, float perSecond, ParticleType element = ParticleType.None) where T : BeamWeapon, new()
     {
