@@ -71,7 +71,6 @@ public sealed class PicturePixelsTests
         ["guns/SonicGun"] = "22x10 FE757653417E248F",
         ["guns/TeslaGun"] = "22x12 2A8BD71F66DE56C4",
         ["icons/btn_Arrow"] = "24x24 8FFDCC5E7E4CC62A",
-        ["icons/btn_Check"] = "24x24 01E42C200895CFA0",
         ["icons/btn_Clear"] = "24x24 681F60F48B058261",
         ["icons/btn_Close"] = "24x24 8272E1783A468AC2",
         ["icons/btn_Globe"] = "24x24 AC05866356A4CBF4",

@@ -26,8 +26,8 @@ public static class LoadingArt
     public static Sprite Ground(int tiles)
     {
         var name = "loading-ground-" + tiles;
-        return Sprite.Create(ArtCache.Texture(name, () => Repeat(ArtLibrary.Texture("loading/GroundTile"), tiles, name)),
-            ArtCache.PixelsPerUnit, name);
+        var tile = ArtLibrary.Texture("loading/GroundTile");
+        return Sprite.Create(ArtCache.Texture(name, () => Repeat(tile, tiles, name)), ArtCache.PixelsPerUnit, name);
     }
 
     static Texture2D BuildSky()

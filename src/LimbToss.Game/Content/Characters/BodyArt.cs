@@ -2,17 +2,23 @@ using LimbToss.Game.Content.Art;
 
 namespace LimbToss.Game.Content.Characters;
 
-/// <summary>The pixel-art text of one character's seven kinds of body part.</summary>
-public sealed record BodyArt(string Head, string Torso, string Hip, string UpperArm, string LowerArm, string UpperLeg, string LowerLeg)
+/// <summary>
+/// The pixel art of one character's seven kinds of body part, the pictures under "characters/" + <paramref name="Kind"/>.
+/// Each part's text is read when it is asked for, at every template build.
+/// </summary>
+public sealed record BodyArt(string Kind)
 {
-    public static BodyArt Human => Of("Human");
-    public static BodyArt Zombie => Of("Zombie");
-    public static BodyArt Robot => Of("Robot");
+    public static BodyArt Human => new("Human");
+    public static BodyArt Zombie => new("Zombie");
+    public static BodyArt Robot => new("Robot");
 
-    /// <summary>The parts drawn under "characters/<paramref name="kind"/>/" in the art.</summary>
-    static BodyArt Of(string kind)
-    {
-        string Part(string part) => ArtLibrary.Text($"characters/{kind}/{part}");
-        return new(Part("Head"), Part("Torso"), Part("Hip"), Part("UpperArm"), Part("LowerArm"), Part("UpperLeg"), Part("LowerLeg"));
-    }
+    public string Head => Part("Head");
+    public string Torso => Part("Torso");
+    public string Hip => Part("Hip");
+    public string UpperArm => Part("UpperArm");
+    public string LowerArm => Part("LowerArm");
+    public string UpperLeg => Part("UpperLeg");
+    public string LowerLeg => Part("LowerLeg");
+
+    string Part(string part) => ArtLibrary.Text($"characters/{Kind}/{part}");
 }
