@@ -14,7 +14,7 @@ public sealed class RagdollPile : Scenario
     public static readonly Vector2[] Drops = Grid();
 
     public override string Name => "ragdoll-pile";
-    public override string Summary => "nine humans, zombies and robots dropped in two rows onto play's own human";
+    public override string Summary => "nine humans, zombies and robots dropped in two rows onto the first human";
 
     protected override void Begin()
     {
