@@ -19,6 +19,8 @@ public static class Program
         var host = new DesktopHost(new DesktopOptions
         {
             MaxFrames = options.Frames,
+            // A run of a set length steps a fixed sixtieth, so a seeded run repeats in the window too.
+            FixedFrameTime = options.Frames > 0 ? 1f / 60f : 0f,
             ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
             Engine = new EngineOptions { DataFolder = options.DataDir ?? DataFolder.DefaultPath(), Seed = options.Seed ?? Environment.TickCount },
         });

@@ -49,4 +49,19 @@ public sealed class ScenarioSmokeTest : IDisposable
         var settings = Path.Combine(data, "settings.json");
         if (File.Exists(settings)) Assert.DoesNotContain("\"Language\"", File.ReadAllText(settings));
     }
+
+    [DisplayFact]
+    public void A_seeded_run_of_a_set_length_repeats_in_the_window_to_the_pixel()
+    {
+        var shots = new List<byte[]>();
+        for (var i = 0; i < 2; i++)
+        {
+            var shot = Path.Combine(data, $"battle-{i}.png");
+            var run = Executable.Run(["--scenario", "battle", "--frames", "150", "--screenshot", shot, "--data-dir", Path.Combine(data, $"run-{i}"), "--seed", "4"],
+                TimeSpan.FromMinutes(2));
+            Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.StandardOutput}\n{run.StandardError}");
+            shots.Add(File.ReadAllBytes(shot));
+        }
+        Assert.Equal(shots[0], shots[1]);
+    }
 }

@@ -84,7 +84,8 @@ public sealed class DesktopHost : IHost
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
                 var now = clock.Elapsed.TotalSeconds;
-                var dt = FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
+                var dt = options.FixedFrameTime > 0f ? options.FixedFrameTime
+                    : FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
                 SyncWindow();
                 input.Poll();
