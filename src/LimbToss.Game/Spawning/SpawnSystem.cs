@@ -2,6 +2,8 @@ using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Audio;
 using LimbToss.Game.Content;
+using LimbToss.Game.Content.Items;
+using LimbToss.Game.Util;
 using LimbToss.Game.World;
 
 namespace LimbToss.Game.Spawning;
@@ -38,6 +40,8 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
     [NoClone] Action<Vector2>? spawnHandler;
     [NoClone] Action<TouchHit>? removeHandler;
     [NoClone] Action<GameObject>? createHandler, removedHandler;
+    // Items already warned about: a player tapping again and again gets one line, not one a tap.
+    [NoClone] readonly HashSet<PoolName> warned = new();
 
     protected override void OnEnable()
     {
@@ -61,21 +65,27 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
 
     public void SetItem(PoolName item) => ItemSelect = item;
 
-    /// <summary>True exactly for the characters: <see cref="PoolName.Character"/>, <see cref="PoolName.Zombie"/>, <see cref="PoolName.Robot"/>.</summary>
-    public static bool IsCharacter(PoolName id) => (int)id is >= 26 and <= 28;
+    /// <summary>True exactly for the items whose row is of the character family: <see cref="PoolName.Character"/>, <see cref="PoolName.Zombie"/>, <see cref="PoolName.Robot"/>.</summary>
+    public static bool IsCharacter(PoolName id) => ItemDefinitions.Of(id).Family == ItemFamily.Character;
 
     // Spawning.
 
     /// <summary>
     /// A tap in spawn mode: drops <see cref="ItemSelect"/> half a unit below the touched point unless its pool
     /// is full, something on layer 29 lies under the touch, or (for a character) the character limit is
-    /// reached. Every refusal is silent. <paramref name="touchPosition"/> is in screen pixels.
+    /// reached. Those refusals are silent; an item the pools cannot hand out at all (no template, or a limit
+    /// of 0) is refused with a warning. <paramref name="touchPosition"/> is in screen pixels.
     /// </summary>
     public void OnTouchPBegan(Vector2 touchPosition)
     {
         var game = GameManager.Instance;
         if (game.State != Gameplay.Spawn || ItemSelect == PoolName.None) return;
-        if (PoolManager.Instance.IsMaxPoolSize(ItemSelect)) return;
+        var pool = PoolManager.Instance;
+        if (pool.IsMaxPoolSize(ItemSelect))
+        {
+            if (pool.GetPrefabMaxNumber(ItemSelect) <= 0) WarnUnspawnable(ItemSelect, pool.GetPrefabByName(ItemSelect) is null ? "has no template" : "has a pool limit of 0");
+            return;
+        }
         if (game.RaycastChecking(touchPosition, Layers.OnlyItems) is not null) return;
         if (Camera.Main is not { } camera) return;
         var world = camera.ScreenToWorldPoint(new Vector3(touchPosition, 0f)) with { Z = 0f };
@@ -100,12 +110,22 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
     /// </summary>
     public ObjectCore? SpawnWithId(Vector3 position, PoolName id)
     {
-        var item = PoolManager.Instance.PopPoolWithComponent<ObjectCore>(id, position, Quaternion.Identity);
-        if (item is null) return null;
+        var pool = PoolManager.Instance;
+        var item = pool.PopPoolWithComponent<ObjectCore>(id, position, Quaternion.Identity);
+        if (item is null)
+        {
+            if (pool.GetPrefabByName(id) is null) WarnUnspawnable(id, "has no template");
+            return null;
+        }
         item.Initialized(id, IsReverse);
         if (IsReverse) item.Transform.Rotation = Angles.AroundZ(180f);
         if (!IsCharacter(id)) item.Transform.LocalScale = Vector3.One;
         return item;
+    }
+
+    void WarnUnspawnable(PoolName id, string why)
+    {
+        if (warned.Add(id)) Log.Warning($"Spawn refused: {EnumNames<PoolName>.Of(id)} {why}.");
     }
 
     // Removal.

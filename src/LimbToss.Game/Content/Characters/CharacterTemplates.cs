@@ -1,6 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Characters;
+using LimbToss.Game.Content.Items;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.World;
 
@@ -14,21 +15,20 @@ namespace LimbToss.Game.Content.Characters;
 /// </summary>
 public static class CharacterTemplates
 {
-    /// <summary>The most copies of each character the pools allow; the spawn system caps all of them at 10 together.</summary>
-    public const int PoolLimit = 10;
-
     public const float PixelsPerUnit = 16f;
 
-    /// <summary>The three pool registrations, templates built now.</summary>
+    /// <summary>The pool registrations of the character rows, templates built now.</summary>
     public static PoolNameAndNamePrefab[] PoolEntries() =>
-        [.. CharacterKind.All.Select(k => new PoolNameAndNamePrefab(k.Name, Build(k), PoolLimit))];
+        [.. CharacterItems.Rows.Select(static r => new PoolNameAndNamePrefab(r.Name, r.BuildTemplate(), r.Limit))];
 
-    public static GameObject Build(CharacterKind kind)
+    /// <summary>A fresh template of the character <paramref name="item"/> tuned by <paramref name="kind"/>, drawn by its row's body art.</summary>
+    public static GameObject Build(ItemDef item, CharacterDef kind)
     {
-        var root = GameObject.CreateTemplate(kind.Name.ToString());
+        var art = ItemArt.Body(item.Art) ?? throw new InvalidOperationException($"{item.Name} names the body art \"{item.Art}\", which does not exist.");
+        var root = GameObject.CreateTemplate(item.Name.ToString());
         root.Tag = "People";
         root.Layer = Layers.Item;
-        var sprites = Sprites(kind.Art);
+        var sprites = Sprites(art);
         var bones = Bones();
         var material = new PhysicsMaterial(Ragdoll.Friction);
         var layout = BodyLayout.Parts;
@@ -86,7 +86,7 @@ public static class CharacterTemplates
         {
             c.effectColorBlood = kind.Blood;
             c.effectBulletCollision = kind.HitEffect;
-            c.spawn = kind.Spawn;
+            if (item.Sound is { } spawn) c.spawn = spawn;
         });
         return root;
     }

@@ -1,5 +1,6 @@
 using LimbToss.Engine;
 using LimbToss.Game.Content.Art;
+using LimbToss.Game.Content.Items;
 
 namespace LimbToss.Game.Content.UI;
 
@@ -23,6 +24,6 @@ public static class InterfaceArt
         return sprite;
     }
 
-    /// <summary>The catalogue picture of an item.</summary>
-    public static Sprite? ItemIcon(PoolName name) => Get("item_" + name);
+    /// <summary>The catalogue picture of an item: the interface art its row names.</summary>
+    public static Sprite? ItemIcon(PoolName name) => Get(ItemDefinitions.Of(name).Icon);
 }

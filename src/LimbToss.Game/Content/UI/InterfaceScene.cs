@@ -1,6 +1,5 @@
 using LimbToss.Engine;
 using LimbToss.Game.Localisation;
-using LimbToss.Game.Spawning;
 using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
@@ -21,11 +20,8 @@ public static class InterfaceScene
         };
     }
 
-    /// <summary>
-    /// Builds the interface. <paramref name="hasTemplate"/> says which catalogue items the pools can hand
-    /// out; only those are listed. Call while building the game scene.
-    /// </summary>
-    public static CanvasManager Build(Func<PoolName, bool> hasTemplate)
+    /// <summary>Builds the interface, its catalogue listing every item whose template is built. Call while building the game scene.</summary>
+    public static CanvasManager Build()
     {
         var languages = Languages();
         var localisation = new GameObject("LanguageLocalizationData").AddComponent<LanguageLocalizationData>(d =>
@@ -36,7 +32,7 @@ public static class InterfaceScene
         _ = localisation;
 
         var holder = new GameObject("CanvasManager");
-        var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.For(hasTemplate));
+        var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.Data());
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
         var game = GameMenuCanvas.Build(manager);
@@ -47,7 +43,4 @@ public static class InterfaceScene
         TutorialOverlay.Build(tutorial);
         return manager;
     }
-
-    /// <summary>Whether the named pool has a template for <paramref name="name"/>.</summary>
-    public static bool PoolHasTemplate(PoolName name) => PoolManager.Instance.GetPrefabByName(name) is not null;
 }
