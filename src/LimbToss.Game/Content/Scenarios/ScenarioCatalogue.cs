@@ -1,6 +1,4 @@
-using LimbToss.Game.Content.Pools;
-using LimbToss.Game.Content.Weapons;
-using LimbToss.Game.Util;
+using LimbToss.Game.Content.Items;
 
 namespace LimbToss.Game.Content.Scenarios;
 
@@ -29,13 +27,9 @@ public static class ScenarioCatalogue
     /// <summary>Name and summary of every scenario, in order.</summary>
     public static IReadOnlyList<(string Name, string Summary)> List => [.. All.Select(make => make()).Select(s => (s.Name, s.Summary))];
 
-    /// <summary>The item called <paramref name="name"/> (any case), if the game has a template for it.</summary>
-    public static PoolName? Item(string name)
-    {
-        if (!EnumNames<PoolName>.TryParseAnyCase(name, out var item)) return null;
-        return ScenePoolLists.Items.Any(i => i.Name == item) ? item : null;
-    }
+    /// <summary>The item called <paramref name="name"/> (any case), if its template is built.</summary>
+    public static PoolName? Item(string name) => ItemDefinitions.TryFind(name, out var row) && row.IsBuilt ? row.Name : null;
 
     /// <summary>Whether <paramref name="item"/> is a hand-held gun.</summary>
-    public static bool IsGun(PoolName item) => WeaponTemplates.Guns.Any(g => g.Name == item);
+    public static bool IsGun(PoolName item) => ItemDefinitions.Of(item).Family == ItemFamily.Gun;
 }
