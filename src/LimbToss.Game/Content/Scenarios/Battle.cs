@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Items;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Weapons;
 
@@ -12,13 +13,8 @@ namespace LimbToss.Game.Content.Scenarios;
 /// </summary>
 public sealed class Battle : Scenario
 {
-    // Every hand-held gun, two of most kinds.
-    static readonly PoolName[] Kinds =
-    [
-        PoolName.AK47, PoolName.MiniGun, PoolName.Shotgun, PoolName.TeslaGun, PoolName.Pistol, PoolName.AR15,
-        PoolName.Sniper, PoolName.SmallGun, PoolName.PlasmaGun, PoolName.PKMGun, PoolName.Bow, PoolName.Rocket,
-        PoolName.CyberpunkGun, PoolName.PaperGun, PoolName.GaintLight, PoolName.SonicGun,
-    ];
+    // Every hand-held gun the game has, in the order of its rows; thirty guns take two of most kinds.
+    static PoolName[] Kinds => [.. ItemDefinitions.Built(ItemFamily.Gun).Select(r => r.Name)];
 
     public const int Characters = 10;
     public const int GunCount = 30;
@@ -55,9 +51,10 @@ public sealed class Battle : Scenario
         for (var i = 0; i < Characters; i++, nextDrop = 0) Repopulate();
 
         var spawn = SpawnSystem.Instance;
+        var kinds = Kinds;
         for (var i = 0; i < GunCount; i++)
         {
-            var kind = Kinds[i % Kinds.Length];
+            var kind = kinds[i % kinds.Length];
             var side = i % 2;
             var row = i / 2;
             var x = wall[side] + (side == 0 ? 1f : -1f) * (1f + row % 2 * 1.6f);
