@@ -24,6 +24,7 @@ public static class CommandLine
     {
         var options = new CommandLineOptions();
         var game = new LaunchOptions();
+        var sideGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -78,6 +79,7 @@ public static class CommandLine
                 case "--side":
                     if (value is not ("left" or "right")) return Fail($"--side needs left or right, not \"{value}\".");
                     game = game with { FromRight = value == "right" };
+                    sideGiven = true;
                     break;
                 case "--dev-spawn":
                     var mode = Array.Find(DevControls.Modes, m => string.Equals(m, value, StringComparison.OrdinalIgnoreCase));
@@ -95,7 +97,7 @@ public static class CommandLine
                     return Fail($"Unknown option: {arg}");
             }
         }
-        if (game.Scenario is null && (game.Item != PoolName.None || game.FromRight))
+        if (game.Scenario is null && (game.Item != PoolName.None || sideGiven))
             return Fail("--item and --side go with --scenario.");
         if (game.Scenario is { } chosen && game.Item != PoolName.None && !ScenarioCatalogue.Create(chosen)!.Shows(game.Item))
             return Fail($"The scenario {chosen} does not show {game.Item}.");

@@ -68,6 +68,7 @@ public sealed class CommandLineTests
     [InlineData("--item", "8")]
     [InlineData("--item", "AK47")]
     [InlineData("--side", "right")]
+    [InlineData("--side", "left")]
     [InlineData("--scenario", "gun-range", "--side", "up")]
     [InlineData("--scenario", "gun-range", "--item", "Character")]
     [InlineData("--scenario", "ragdoll-pile", "--item", "AK47")]

@@ -37,7 +37,7 @@ public sealed class Battle : Scenario
     /// <summary>The guns on the map, all held.</summary>
     public IReadOnlyList<WeaponCore> Guns => guns;
 
-    /// <summary>Characters dropped so far, the first ten included (play's own human is not).</summary>
+    /// <summary>Characters the scenario has dropped so far, those of its start included; play's own human is not one of them.</summary>
     public int Dropped { get; private set; }
 
     protected override void Begin()

@@ -24,7 +24,7 @@ public sealed class GunRange : Scenario
     Vector2 hand;
 
     public override string Name => "gun-range";
-    public override string Summary => "a gun (--item, an AK47 unless told) dropped beside the first human, held by its grip on its left (--side right: its right) and fired at the torso";
+    public override string Summary => "a gun (--item, an AK47 unless told) dropped beside the first human, held by its grip on the human's left (--side right: its right) and fired at the torso";
 
     public override bool Shows(PoolName item) => ScenarioCatalogue.IsGun(item);
 
