@@ -58,6 +58,41 @@ public sealed class PixelArtTests
     }
 
     [Fact]
+    public void A_shared_palette_fills_the_keys_a_picture_leaves_out_and_the_pictures_own_keys_win()
+    {
+        var shared = PixelArt.ReadPalette("""
+            ; two colours for every picture
+            . clear
+            r #ff0000  ; red, with a comment after the colour
+            g #00ff00
+            """, "shared");
+        Assert.Equal(3, shared.Count);
+
+        var t = PixelArt.Parse("""
+            ; its own green
+            g #0000ff
+            ---
+            r.g
+            """, "own", shared);
+        Assert.Equal(Color.Red, t.GetPixel(0, 0));
+        Assert.Equal(Color.Clear, t.GetPixel(1, 0));
+        Assert.Equal(Color.Blue, t.GetPixel(2, 0));
+
+        var e = Assert.Throws<FormatException>(() => PixelArt.Parse("---\nrx\n", "missing", shared));
+        Assert.Contains("missing: line 2, column 2: 'x' is not in the palette", e.Message);
+    }
+
+    [Theory]
+    [InlineData("a #000\n---\na\n", "has no '---' line and no rows")]
+    [InlineData("a #000\na #fff\n", "key 'a' is defined twice")]
+    [InlineData("a #00g ; not a colour\n", "\"#00g\" is not a colour")]
+    public void A_shared_palette_holds_entries_alone(string text, string fault)
+    {
+        var e = Assert.Throws<FormatException>(() => PixelArt.ReadPalette(text, "palette"));
+        Assert.Contains(fault, e.Message);
+    }
+
+    [Fact]
     public void A_file_loads_as_its_text_parses_named_after_the_file()
     {
         var folder = Directory.CreateTempSubdirectory("limbtoss-pixelart-");

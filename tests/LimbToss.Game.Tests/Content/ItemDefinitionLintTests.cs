@@ -120,7 +120,7 @@ public sealed class ItemDefinitionLintTests : GameTest
     [Fact]
     public void Every_item_picture_belongs_to_a_catalogue_row()
     {
-        var pictures = IconArtText.All.Keys.Where(k => k.StartsWith("item_", StringComparison.Ordinal));
+        var pictures = InterfaceArt.Names.Where(k => k.StartsWith("item_", StringComparison.Ordinal));
         var named = ItemDefinitions.All.Where(r => r.Tab is not null).Select(r => r.Icon);
 
         Assert.Empty(pictures.Except(named));
@@ -144,7 +144,7 @@ public sealed class ItemDefinitionLintTests : GameTest
     }
 
     // The texture cache is keyed by the art's text, so the same art always gives the same texture.
-    static Texture2D GunSprite(string name) => ArtCache.Texture(name, GunArt.Text(ItemArt.Sprite(name)!));
+    static Texture2D GunSprite(string name) => ArtCache.Texture(name, ItemArt.Sprite(name)!);
 
     /// <summary>The textures <paramref name="template"/> draws, and those of the projectile templates its guns copy.</summary>
     static void CollectTextures(GameObject template, HashSet<Texture2D> into)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Characters;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Items;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.World;
@@ -112,9 +113,11 @@ public static class CharacterTemplates
 
     static Sprite[] Bones() =>
     [
-        Make(SkeletonArt.Skull, "skull"), Make(SkeletonArt.Ribs, "ribs"), Make(SkeletonArt.Pelvis, "pelvis"),
-        Make(SkeletonArt.ArmBone, "arm bone"), Make(SkeletonArt.LegBone, "leg bone"),
+        Make(Bone("Skull"), "skull"), Make(Bone("Ribs"), "ribs"), Make(Bone("Pelvis"), "pelvis"),
+        Make(Bone("ArmBone"), "arm bone"), Make(Bone("LegBone"), "leg bone"),
     ];
 
-    static Sprite Make(string art, string name) => Sprite.Create(PixelArt.Parse(art, name), PixelsPerUnit, name);
+    static string Bone(string name) => ArtLibrary.Text("characters/Skeleton/" + name);
+
+    static Sprite Make(string art, string name) => Sprite.Create(PixelArt.Parse(art, name, ArtLibrary.Palette), PixelsPerUnit, name);
 }
