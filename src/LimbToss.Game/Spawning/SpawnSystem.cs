@@ -71,10 +71,10 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
     // Spawning.
 
     /// <summary>
-    /// A tap in spawn mode: drops <see cref="ItemSelect"/> half a unit below the touched point unless its pool
-    /// is full, something on layer 29 lies under the touch, or (for a character) the character limit is
-    /// reached. Those refusals are silent; an item the pools cannot hand out at all (no template, or a limit
-    /// of 0) is refused with a warning. <paramref name="touchPosition"/> is in screen pixels.
+    /// A tap in spawn mode: drops <see cref="ItemSelect"/> half a unit below the touched point (kept inside the
+    /// play area) unless its pool is full, something on layer 29 lies at that kept point, or (for a character)
+    /// the character limit is reached. Those refusals are silent; an item the pools cannot hand out at all (no
+    /// template, or a limit of 0) is refused with a warning. <paramref name="touchPosition"/> is in screen pixels.
     /// </summary>
     public void OnTouchPBegan(Vector2 touchPosition)
     {
@@ -86,11 +86,12 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
             if (pool.GetPrefabMaxNumber(ItemSelect) <= 0) WarnUnspawnable(ItemSelect, pool.GetPrefabByName(ItemSelect) is null ? "has no template" : "has a pool limit of 0");
             return;
         }
-        if (game.RaycastChecking(touchPosition, Layers.OnlyItems) is not null) return;
         if (Camera.Main is not { } camera) return;
         var world = camera.ScreenToWorldPoint(new Vector3(touchPosition, 0f)) with { Z = 0f };
         // A tap on the ground itself drops the item on it, not inside it, where it would sink under the map.
         world = new Vector3(BlockManager.Instance.ConvertPosition(world, 0f, 0.5f), 0f);
+        // The place taken is the one the item drops at: a tap below the ground under an item lying there is refused.
+        if (game.RaycastChecking(camera.WorldToScreenPoint(world.XY()), Layers.OnlyItems) is not null) return;
         if (!IsCharacter(ItemSelect))
         {
             SoundManager.Instance.PlayOnShot(Sound.Spawned, 1f);
@@ -105,8 +106,8 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
 
     /// <summary>
     /// Takes <paramref name="id"/> from the named pool at <paramref name="position"/>, unrotated (half a turn when
-    /// <see cref="IsReverse"/>), and spawns it; items other than characters come at scale 1. The item, or null
-    /// when the pool has nothing for the name or the copy carries no item.
+    /// <see cref="IsReverse"/> and the item mirrors by its aim), and spawns it; items other than characters come
+    /// at scale 1. The item, or null when the pool has nothing for the name or the copy carries no item.
     /// </summary>
     public ObjectCore? SpawnWithId(Vector3 position, PoolName id)
     {
@@ -118,7 +119,7 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
             return null;
         }
         item.Initialized(id, IsReverse);
-        if (IsReverse) item.Transform.Rotation = Angles.AroundZ(180f);
+        if (IsReverse && item.MirrorsByAim) item.Transform.Rotation = Angles.AroundZ(180f);
         if (!IsCharacter(id)) item.Transform.LocalScale = Vector3.One;
         return item;
     }

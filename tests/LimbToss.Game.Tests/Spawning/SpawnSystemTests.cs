@@ -44,13 +44,13 @@ public sealed class SpawnSystemTests : ItemSceneTest
     }
 
     [Fact]
-    public void Reversed_spawning_turns_the_item_half_a_turn_and_a_character_keeps_its_own_scale()
+    public void Reversed_spawning_leaves_an_item_that_never_mirrors_unturned_and_a_character_keeps_its_own_scale()
     {
         Spawner.IsReverse = true;
-        var gun = Spawner.SpawnWithId(new Vector3(1, 1, 0), PoolName.Pistol)!;
+        var box = Spawner.SpawnWithId(new Vector3(1, 1, 0), PoolName.TNTBomb)!;
         var man = Spawner.SpawnWithId(new Vector3(-1, 1, 0), PoolName.Character)!;
 
-        Assert.True(gun.Transform.Right.X < -0.999f);
+        Assert.True(box.Transform.Up.Y > 0.999f);
         Assert.Equal(new Vector3(1.2f, 1.2f, 1f), man.Transform.LocalScale);
     }
 

@@ -57,7 +57,7 @@ public static class GunItems
             Kind = GunKind.Bullet, Grip = (14, 7), MuzzleRow = 2, Body = (1, 4), Mass = 2.2f,
             Damage = 18f, ShotsPerSecond = 8f, BulletSpeed = 50f, Bullet = RifleBullet, JitterMuzzle = true,
         }) with { IconScale = 0.7f },
-        // Cyan bolts that carry lightning into what they hit.
+        // Cyan bolts whose lightning flashes through the body part they strike.
         Gun(PoolName.PlasmaGun, Sound.Cyberpunk, new GunDef
         {
             Kind = GunKind.Bullet, Grip = (5, 7), MuzzleRow = 3, Body = (1, 4), Mass = 1.2f,

@@ -6,7 +6,8 @@ namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// Puts the interface into the game scene being built: the canvas manager with both canvases and the
-/// popups, the tutorial overlay, and the localisation data with the shipped tables.
+/// popups, the native ad's request and card, the tutorial overlay, and the localisation data with the
+/// shipped tables.
 /// </summary>
 public static class InterfaceScene
 {
@@ -35,6 +36,7 @@ public static class InterfaceScene
         var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.Data());
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
+        Services.NativeAdCard.Build(main, Rect(main, "Play"), Rect(main, "Map_" + MainMenuCanvas.Maps[^1].Map));
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);
@@ -43,4 +45,6 @@ public static class InterfaceScene
         TutorialOverlay.Build(tutorial);
         return manager;
     }
+
+    static Engine.UI.UiRect? Rect(GameObject canvas, string child) => canvas.Transform.Find(child)?.GameObject.GetComponent<Engine.UI.UiRect>();
 }
