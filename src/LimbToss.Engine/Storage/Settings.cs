@@ -9,13 +9,15 @@ namespace LimbToss.Engine;
 /// Changes are written at the end of the frame they were made in, and on <see cref="Save"/>, always to a
 /// temporary file renamed over the old one. A file that cannot be read is moved aside to
 /// "settings.json.bad" with a warning, and the game goes on from defaults. A read of a key stored with
-/// another type gives the default.
+/// another type gives the default. Run-only values (<see cref="Override(string, int)"/>) are read in place
+/// of the stored ones and never written.
 /// </summary>
 public static class Settings
 {
     public const string FileName = "settings.json";
 
     static readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, object> RunOnly = new(StringComparer.Ordinal);
     static bool loaded;
     static bool dirty;
 
@@ -42,10 +44,21 @@ public static class Settings
 
     public static void SetString(string key, string value) => Set(key, value ?? "");
 
+    /// <summary>
+    /// Gives <paramref name="key"/> a value for this run only: every read sees it in place of the stored
+    /// value, writes still go to the stored value, and it is never saved. The next run starts without it.
+    /// A scripted run uses this to answer questions without storing answers a player never gave.
+    /// </summary>
+    public static void Override(string key, int value) => RunOnly[key] = value;
+
+    public static void Override(string key, float value) => RunOnly[key] = value;
+
+    public static void Override(string key, string value) => RunOnly[key] = value;
+
     public static bool HasKey(string key)
     {
         EnsureLoaded();
-        return Values.ContainsKey(key);
+        return RunOnly.ContainsKey(key) || Values.ContainsKey(key);
     }
 
     public static void DeleteKey(string key)
@@ -94,6 +107,7 @@ public static class Settings
     static object? Get(string key)
     {
         EnsureLoaded();
+        if (RunOnly.TryGetValue(key, out var o)) return o;
         return Values.TryGetValue(key, out var v) ? v : null;
     }
 
@@ -151,6 +165,7 @@ public static class Settings
     internal static void Reset()
     {
         Values.Clear();
+        RunOnly.Clear();
         loaded = false;
         dirty = false;
     }

@@ -1,4 +1,6 @@
 using LimbToss.Engine;
+using LimbToss.Game.Services;
+using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content;
 
@@ -16,5 +18,27 @@ public static class GameScenes
     {
         SceneManager.BuildList.Clear();
         SceneManager.BuildList.AddRange(BuildList);
+    }
+
+    /// <summary>
+    /// Opens the game scene (from <see cref="BuildList"/>) straight into play on <paramref name="map"/>, as
+    /// if the player had chosen it and pressed play; <paramref name="begun"/> runs right after play starts,
+    /// in the frame of the load.
+    /// </summary>
+    public static void PlayOn(GameMap map, Action? begun = null)
+    {
+        void Begin(Engine.Scene scene)
+        {
+            if (scene.BuildIndex != (int)Scene.Ingame) return;
+            SceneManager.SceneLoaded -= Begin;
+            var canvas = CanvasManager.Instance;
+            canvas.MapSelect(map.ToString());
+            canvas.StartGame();
+            begun?.Invoke();
+        }
+        SceneManager.SceneLoaded += Begin;
+        // The loading scene is skipped, but the ads still wait for consent: bring its controller along.
+        new GameObject("UMP").AddComponent<UMP>();
+        SceneManager.LoadScene((int)Scene.Ingame);
     }
 }

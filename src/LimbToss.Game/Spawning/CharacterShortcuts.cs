@@ -1,29 +1,18 @@
 using System.Numerics;
 using LimbToss.Engine;
-using LimbToss.Game;
 using LimbToss.Game.Characters;
-using LimbToss.Game.Spawning;
 
-namespace LimbToss.Dev;
+namespace LimbToss.Game.Spawning;
 
 /// <summary>
-/// Developer shortcuts of the game scene until the item panel lands: F1, F2 and F3 drop a human, a zombie
-/// and a robot at the pointer (through the spawn system, so the character limit holds); F4 wounds the part
-/// under the pointer, F5 sets it on fire, F6 freezes it, F7 strikes its character with lightning and F8
-/// kills that character (its head fails). Dragging is the game's own.
+/// Developer shortcuts of the game scene: F1, F2 and F3 drop a human, a zombie and a robot at the pointer
+/// (through the spawn system, so the character limit holds); F4 wounds the part under the pointer, F5
+/// sets it on fire, F6 freezes it, F7 strikes its character with lightning and F8 kills that character
+/// (its head fails). Dragging is the game's own. The launch adds it when its options ask for it.
 /// </summary>
 public sealed class CharacterShortcuts : Component
 {
     static readonly (Key Key, PoolName Name)[] Spawns = [(Key.F1, PoolName.Character), (Key.F2, PoolName.Zombie), (Key.F3, PoolName.Robot)];
-
-    /// <summary>Adds the shortcuts to every load of the game scene.</summary>
-    public static void Install()
-    {
-        SceneManager.SceneLoaded += scene =>
-        {
-            if (scene.Name == Game.Content.IngameScene.Name) new GameObject("CharacterShortcuts").AddComponent<CharacterShortcuts>();
-        };
-    }
 
     protected override void OnUpdate()
     {
