@@ -134,20 +134,11 @@ public class WeaponCore : ObjectCore
 
     // 11
     /// <summary>Pushed away from the power by (20 − distance) × scale; beyond 20 units that turns into a pull.</summary>
-    public override void WindPower() => Body?.AddForce(PowerPull() * -1f);
+    public override void WindPower() => Body?.AddForce(-PowerPull.Toward(PowerData, Transform.Position.XY()));
 
     // 12
     /// <summary>Pulled towards the power by (20 − distance) × scale.</summary>
-    public override void GravityPower() => Body?.AddForce(PowerPull());
-
-    /// <summary>(20 − d) × u × scale, u the unit vector from the weapon towards the power.</summary>
-    Vector2 PowerPull()
-    {
-        var offset = PowerData.PowerPosition - Transform.Position.XY();
-        var d = offset.Length();
-        var u = d <= 1e-5f ? Vector2.Zero : offset / d;
-        return (20f - d) * u * PowerData.PowerScale;
-    }
+    public override void GravityPower() => Body?.AddForce(PowerPull.Toward(PowerData, Transform.Position.XY()));
 
     // New operations.
 

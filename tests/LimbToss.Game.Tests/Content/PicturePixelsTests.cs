@@ -9,7 +9,7 @@ namespace LimbToss.Game.Tests.Content;
 
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
-/// pixels: body parts and bones, guns and what they fire, particles, interface icons, flags and map
+/// pixels: body parts and bones, guns and what they fire, melee items, particles, interface icons, flags and map
 /// thumbnails, the loading screen, house ads and the play-test items. Moving or deriving art can then
 /// never shift a pixel or drop a picture unnoticed.
 /// </summary>
@@ -182,7 +182,7 @@ public sealed class PicturePixelsTests
         }
         foreach (var name in Drawn("characters/Skeleton/")) yield return (name, ArtLibrary.Texture(name));
 
-        foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")))
+        foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")).Concat(Drawn("melee/")))
             yield return (name, GunArt.Get(name[(name.IndexOf('/') + 1)..], ArtLibrary.Text(name)).Texture);
 
         foreach (var (name, sprite) in new[]

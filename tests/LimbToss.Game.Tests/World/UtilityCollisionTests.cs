@@ -153,6 +153,7 @@ public sealed class UtilityCollisionTests : GameTest
         arrow.AddComponent<YonduWeapon>(y =>
         {
             y.damage = 15f;
+            y.sizeEffect = 1f;
             y.direction = Vector3.UnitY;
             y.particleType = ParticleType.Fire;
         });

@@ -2,7 +2,7 @@ using LimbToss.Engine.Synthesis;
 
 namespace LimbToss.Game.Content;
 
-/// <summary>The recipe of every sound effect of the game, keyed by the clip's name (the name of its <c>Sound</c> value).</summary>
+/// <summary>The recipe of every sound effect of the game, keyed by the clip's name: the name of its <c>Sound</c> value, or an item's own voice.</summary>
 public static class SoundEffectRecipes
 {
     public static IReadOnlyDictionary<string, SoundRecipe> All { get; } = Build();
@@ -25,6 +25,12 @@ public static class SoundEffectRecipes
             WeaponSounds.Cyberpunk(),
             WorldSounds.Click(),
             WorldSounds.Wall(),
+            MeleeSounds.WhooshSound(),
+            MeleeSounds.SabreSwingSound(),
+            MeleeSounds.ChopSound(),
+            MeleeSounds.KnockSound(),
+            MeleeSounds.SawGrindSound(),
+            MeleeSounds.FlameRoarSound(),
         ];
         var table = new Dictionary<string, SoundRecipe>(StringComparer.Ordinal);
         foreach (var r in recipes) table.Add(r.Name, r);

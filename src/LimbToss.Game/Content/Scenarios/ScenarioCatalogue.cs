@@ -11,6 +11,7 @@ public static class ScenarioCatalogue
         () => new RagdollPile(),
         () => new GunRange(),
         () => new Battle(),
+        () => new MeleeRange(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
