@@ -15,24 +15,27 @@ public static class SawGrind
     /// <summary>Scale of the sparks and the seconds they stay out.</summary>
     public const float SparkScale = 0.3f, SparkTime = 0.1f;
 
-    /// <summary>
-    /// Grinds what <paramref name="collision"/> (seen from the saw) touches when its first contact point lies
-    /// within <paramref name="reach"/> of <paramref name="center"/>. True when a body part was ground.
-    /// </summary>
-    public static bool Apply(MeleeCore saw, Transform? center, float reach, Collision collision)
+    /// <summary>Grinds what <paramref name="collision"/> (seen from the saw) touches, at its first contact point.</summary>
+    public static void Apply(MeleeCore saw, Transform? center, float reach, Collision collision)
     {
-        if (center is null || collision.ContactCount == 0) return false;
-        var p = collision.GetContact(0).Point;
-        if (Vector2.Distance(center.Position.XY(), p) > reach) return false;
-        var other = collision.GameObject;
+        if (collision.ContactCount > 0) Apply(saw, center, reach, collision.GameObject, collision.GetContact(0).Point, collision.RelativeVelocity);
+    }
+
+    /// <summary>
+    /// Grinds <paramref name="other"/>, touching the saw at <paramref name="point"/> with <paramref name="relative"/>
+    /// velocity (its own minus the saw's), when the point lies within <paramref name="reach"/> of <paramref name="center"/>:
+    /// a body part takes the grind and the saw sounds it; a weapon or a vehicle throws sparks.
+    /// </summary>
+    public static void Apply(MeleeCore saw, Transform? center, float reach, GameObject other, Vector2 point, Vector2 relative)
+    {
+        if (center is null || Vector2.Distance(center.Position.XY(), point) > reach) return;
         if (other.CompareTag("People"))
         {
-            if (other.GetComponent<UtilityCollision>() is not { } router) return false;
-            router.AddDamageStay(collision, saw.MeleeDamage);
-            return true;
+            if (other.GetComponent<UtilityCollision>() is not { } router) return;
+            router.AddDamageStay(relative, new Vector3(point, 0f), saw.MeleeDamage);
+            saw.GetComponent<LoopVoice>()?.Keep();
         }
-        if ((other.CompareTag("Weapon") || other.CompareTag("Vehicle")) && other.Transform.Root != saw.Transform) Sparks(p);
-        return false;
+        else if ((other.CompareTag("Weapon") || other.CompareTag("Vehicle")) && other.Transform.Root != saw.Transform) Sparks(point);
     }
 
     static void Sparks(Vector2 at)

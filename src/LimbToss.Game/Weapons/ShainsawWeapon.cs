@@ -1,3 +1,4 @@
+using System.Numerics;
 using LimbToss.Engine;
 
 namespace LimbToss.Game.Weapons;
@@ -14,10 +15,8 @@ public class ShainsawWeapon : MeleeCore
     /// <summary>How far from <see cref="center"/> the blade bites, world units.</summary>
     public float distanceDamage = 0.7f;
 
-    [NoClone] LoopVoice? voice;
+    protected override void OnCollisionStay(Collision collision) => SawGrind.Apply(this, center, distanceDamage, collision);
 
-    protected override void OnCollisionStay(Collision collision)
-    {
-        if (SawGrind.Apply(this, center, distanceDamage, collision)) (voice ??= GetComponent<LoopVoice>())?.Keep();
-    }
+    /// <summary>One step of grinding <paramref name="other"/>, touching the saw at <paramref name="point"/>.</summary>
+    public void Grind(GameObject other, Vector2 point, Vector2 relative) => SawGrind.Apply(this, center, distanceDamage, other, point, relative);
 }

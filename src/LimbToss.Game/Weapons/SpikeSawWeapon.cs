@@ -1,3 +1,4 @@
+using System.Numerics;
 using LimbToss.Engine;
 
 namespace LimbToss.Game.Weapons;
@@ -14,10 +15,8 @@ public class SpikeSawWeapon : MeleeCore
     /// <summary>The centre of the disc.</summary>
     public Transform? center;
 
-    [NoClone] LoopVoice? voice;
+    protected override void OnCollisionStay(Collision collision) => SawGrind.Apply(this, center, Reach, collision);
 
-    protected override void OnCollisionStay(Collision collision)
-    {
-        if (SawGrind.Apply(this, center, Reach, collision)) (voice ??= GetComponent<LoopVoice>())?.Keep();
-    }
+    /// <summary>One step of grinding <paramref name="other"/>, touching the saw at <paramref name="point"/>.</summary>
+    public void Grind(GameObject other, Vector2 point, Vector2 relative) => SawGrind.Apply(this, center, Reach, other, point, relative);
 }

@@ -211,6 +211,22 @@ public sealed class UtilityCollisionTests : GameTest
     }
 
     [Fact]
+    public void A_saw_grinding_every_step_for_a_second_hurts_every_step_but_shows_one_hit_effect_a_tenth_of_a_second()
+    {
+        // A grind a frame for a second of 60 frames.
+        for (var step = 0; step < 60; step++)
+        {
+            router.AddDamageStay(new Vector2(3f, 0f), Point, 20f);
+            Host.Step();
+        }
+
+        Assert.Equal(60, probe.Damages.Count);
+        Assert.Equal(60, probe.Forces.Count);
+        // Each effect stays a second: a part on the blade keeps about ten alive, not one a step.
+        Assert.InRange(probe.Effects.Count, 8, 11);
+    }
+
+    [Fact]
     public void A_real_impact_of_a_solid_object_reaches_the_receiver_with_the_impact_speed()
     {
         var part = probe.GameObject;
