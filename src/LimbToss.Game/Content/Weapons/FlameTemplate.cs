@@ -22,25 +22,25 @@ public static class FlameTemplate
         var reach = FlameCollision.Reach;
         var jet = Emitter(flame, "jet", 0, p =>
         {
-            p.EmissionRate = 70f;
-            p.SpreadAngle = 12f;
+            p.EmissionRate = 110f;
+            p.SpreadAngle = 10f;
             p.StartSpeed = new FloatRange(JetSpeed * 0.9f, JetSpeed);
-            p.StartLifetime = new FloatRange(reach / JetSpeed * 0.85f, reach / JetSpeed);
-            p.StartSize = new FloatRange(0.3f, 0.45f);
+            p.StartLifetime = new FloatRange(reach / JetSpeed * 0.8f, reach / JetSpeed);
+            p.StartSize = new FloatRange(0.18f, 0.28f);
             p.StartRotation = new FloatRange(0f, 360f);
-            p.GravityModifier = -0.15f;
+            p.GravityModifier = -0.25f;
             p.ParticleSprite = EffectArt.Puff;
-            p.ColorOverLife = new Gradient((0f, FireCore), (0.12f, FireYellow), (0.4f, FireOrange), (0.75f, FireRed), (1f, Ember with { A = 0f }));
-            p.SizeOverLife = new FloatCurve((0f, 0.5f), (0.5f, 1.6f), (1f, 2.4f));
-            p.MaxParticles = 80;
+            p.ColorOverLife = new Gradient((0f, FireCore), (0.15f, FireYellow), (0.45f, FireOrange), (0.8f, FireRed), (1f, Ember with { A = 0f }));
+            p.SizeOverLife = new FloatCurve((0f, 0.6f), (0.5f, 1.8f), (1f, 2.6f));
+            p.MaxParticles = 120;
         });
         var core = Emitter(flame, "core", 1, p =>
         {
-            p.EmissionRate = 40f;
-            p.SpreadAngle = 6f;
+            p.EmissionRate = 60f;
+            p.SpreadAngle = 5f;
             p.StartSpeed = new FloatRange(JetSpeed * 0.8f, JetSpeed);
-            p.StartLifetime = new FloatRange(0.12f, 0.18f);
-            p.StartSize = new FloatRange(0.2f, 0.3f);
+            p.StartLifetime = new FloatRange(0.12f, 0.2f);
+            p.StartSize = new FloatRange(0.14f, 0.22f);
             p.ParticleSprite = EffectArt.Puff;
             p.Additive = true;
             p.ColorOverLife = new Gradient((0f, FireCore), (0.6f, FireYellow), (1f, FireOrange with { A = 0f }));
@@ -83,13 +83,17 @@ public static class FlameTemplate
         return flame;
     }
 
-    /// <summary>A looping emitter throwing its particles along the flame's x axis.</summary>
+    /// <summary>
+    /// A looping emitter throwing its particles along the flame's x axis. Its cycles are short: a flame that
+    /// stops looping finishes its cycle, so the jet stops feeding at once and what it threw burns out.
+    /// </summary>
     static ParticleEffect Emitter(GameObject flame, string name, int order, Action<ParticleEffect> configure)
     {
         var child = GameObject.CreateChild(flame, name);
         return child.AddComponent<ParticleEffect>(p =>
         {
             p.Loop = true;
+            p.Duration = 0.1f;
             p.Shape = ParticleShape.Cone;
             p.SortingOrder = order;
             configure(p);
