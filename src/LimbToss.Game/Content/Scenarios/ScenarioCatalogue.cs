@@ -12,6 +12,7 @@ public static class ScenarioCatalogue
         () => new GunRange(),
         () => new Battle(),
         () => new MeleeRange(),
+        () => new HomingTour(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
