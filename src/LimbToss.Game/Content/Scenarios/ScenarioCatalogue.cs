@@ -13,6 +13,7 @@ public static class ScenarioCatalogue
         () => new Battle(),
         () => new MeleeRange(),
         () => new HomingTour(),
+        () => new SawPile(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
