@@ -10,8 +10,9 @@ namespace LimbToss.Game.Tests.Harness;
 /// <summary>
 /// The game as it ships, started as a returning player starts it: scene 0 runs its loading flow (consent
 /// already settled, services answering at once) until it has opened the game scene and taken the loading
-/// screen down. Ads are off (nothing fills) unless the test asks for them. Helpers press interface
-/// controls the way a finger does: down on the control's centre, a frame, up.
+/// screen down. Ads are off (nothing fills) unless the test asks for them; then full-screen ones close
+/// by themselves a moment after they show, as in a scripted run. Helpers press interface controls the
+/// way a finger does: down on the control's centre, a frame, up.
 /// </summary>
 public abstract class ShippedGameTest : GameTest
 {
@@ -20,11 +21,17 @@ public abstract class ShippedGameTest : GameTest
     /// <param name="ads">Whether ads fill; with them the start-up interstitial comes up at the end of loading.</param>
     protected ShippedGameTest(bool ads = false)
     {
+        Screen.SetSize(1280, 720);
         PlayerPrefsOverride.SetBool("Language", true);
         PlayerPrefsOverride.SetBool("Born", true);
         Settings.SetInt(PlatformOptions.ConsentRequiredKey, 0);
         Settings.SetFloat(PlatformOptions.LatencyKey, 0.02f);
         if (!ads) Settings.SetInt(PlatformOptions.AdsNoFillKey, 1);
+        else
+        {
+            Settings.SetFloat(PlatformOptions.HouseAdCloseDelayKey, 0.2f);
+            Settings.SetInt(PlatformOptions.AutoCloseAdsKey, 1);
+        }
         Host.Step();
         // The loading screen's first fill is its longest wait; a shorter estimate keeps the flow as it is.
         Manager.Instance.LoadingTimeEstimate = 1f;
@@ -51,8 +58,8 @@ public abstract class ShippedGameTest : GameTest
 
     protected void Click(UiRect rect) => Click(Centre(rect));
 
-    /// <summary>The interface rectangle found at <paramref name="path"/> below the object named <paramref name="root"/>.</summary>
+    /// <summary>The interface rectangle found at <paramref name="path"/> anywhere below the object named <paramref name="root"/>.</summary>
     protected static UiRect Ui(string root, string path) =>
-        GameObject.Find(root)?.Transform.Find(path)?.GameObject.GetComponent<UiRect>()
+        GameObject.Find(root)?.Transform.FindChildByRecursion(path)?.GameObject.GetComponent<UiRect>()
         ?? throw new ArgumentException($"No interface object {root}/{path}.");
 }
