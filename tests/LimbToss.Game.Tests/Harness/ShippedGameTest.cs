@@ -2,6 +2,7 @@ using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Engine.UI;
 using LimbToss.Game.Content;
+using LimbToss.Game.Content.Services;
 using LimbToss.Game.Persistence;
 using LimbToss.Platform;
 
@@ -32,6 +33,8 @@ public abstract class ShippedGameTest : GameTest
             Settings.SetFloat(PlatformOptions.HouseAdCloseDelayKey, 0.2f);
             Settings.SetInt(PlatformOptions.AutoCloseAdsKey, 1);
         }
+        // The drawn faces of the services, as a run in a window has them.
+        Presenters = ServicePresenters.Install();
         Host.Step();
         // The loading screen's first fill is its longest wait; a shorter estimate keeps the flow as it is.
         Manager.Instance.LoadingTimeEstimate = 1f;
@@ -39,6 +42,9 @@ public abstract class ShippedGameTest : GameTest
             throw new InvalidOperationException("The loading flow never opened the game scene.");
         Host.Step(2);
     }
+
+    /// <summary>The house ad screen and banner strip, and the consent dialog, of this run.</summary>
+    protected (HouseAdPresenter Ads, ConsentDialog Consent) Presenters { get; }
 
     /// <summary>The screen point at the centre of <paramref name="rect"/>, as last laid out.</summary>
     protected static Vector2 Centre(UiRect rect)
