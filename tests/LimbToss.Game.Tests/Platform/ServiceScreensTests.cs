@@ -107,7 +107,7 @@ public sealed class ServiceScreensTests : IDisposable
         static HouseAdCreative[] Shown(Func<PoolName, bool> inGame) =>
             [.. Enumerable.Range(0, 2 * HouseAdCreatives.Interstitials.Length).Select(i => HouseAdCreatives.For(FullScreenKind.Interstitial, i, inGame))];
         var itemAds = HouseAdCreatives.Interstitials.Where(c => c.Promotes != PoolName.None).ToArray();
-        Assert.NotEmpty(itemAds);
+        Assert.True(itemAds.Length >= 2);
         Assert.DoesNotContain(Shown(_ => false), c => c.Promotes != PoolName.None);
         Assert.All(itemAds, ad => Assert.Contains(ad, Shown(_ => true)));
         // The game as it is: an item's ad runs exactly when the pools hand the item out.

@@ -12,7 +12,7 @@ public static class HouseAdCreatives
     public static readonly HouseAdCreative[] Interstitials =
     [
         new("New item: the Bomb", () => HouseAdArt.Bomb, "Light the fuse, drop it on the pile and watch everything fly.", "Try it", PoolName.TimeBomb),
-        new("Power: Lightning", () => HouseAdArt.Bolt, "Zap a crowd of ragdolls and see who keeps their limbs.", "Zap now"),
+        new("New item: the Tesla Gun", () => HouseAdArt.Bolt, "Zap a crowd of ragdolls and see who keeps their limbs.", "Zap now", PoolName.TeslaGun),
         new("Tip: grab and throw", () => LoadingArt.Ragdoll, "Hold a ragdoll, swing it and let go to send it flying.", "Got it"),
     ];
 
