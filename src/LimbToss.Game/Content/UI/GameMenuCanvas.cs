@@ -122,8 +122,15 @@ public static class GameMenuCanvas
         UiKit.Place(play.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
         foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
 
-        var paused = UiKit.Text(go, "PausedBadge", "Paused", 44f, new Vector2(400f, 70f), Palette.Yellow);
-        UiKit.Place(paused.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -60f));
+        // The badge sits on a dark plate, as bare yellow text is lost against the pale skies, level with the
+        // menu rows in the gap between them and the corner buttons (its middle is 250 units right of centre
+        // at every window width, as both are placed from the window's edges).
+        var paused = UiKit.Frame(go, "PausedBadge", new Vector2(300f, 84f), Palette.Ink.WithAlpha(0.85f), 5f);
+        paused.RaycastTarget = false;
+        UiKit.Place(paused.Rect, new Vector2(0.5f, 1f), new Vector2(250f, -75f));
+        paused.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        var pausedText = UiKit.Text(paused.GameObject, "Text", "Paused", 44f, new Vector2(280f, 70f), Palette.Yellow);
+        pausedText.Rect.Stretch(6f);
         go.AddComponent<PauseView>(v =>
         {
             v.pauseButton = pause.GameObject;
