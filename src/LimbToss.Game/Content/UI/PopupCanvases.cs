@@ -176,6 +176,9 @@ public static class PopupCanvases
         var slider = Slider(panel);
         popup.language = label;
         popup.volume = slider;
+        popup.volumeIcon = speaker;
+        popup.soundOn = speaker.Sprite;
+        popup.soundOff = InterfaceArt.Get(MutedSpeakerIcon.Name);
         return popup;
     }
 
