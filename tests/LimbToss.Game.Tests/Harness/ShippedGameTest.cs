@@ -22,7 +22,6 @@ public abstract class ShippedGameTest : GameTest
     /// <param name="ads">Whether ads fill; with them the start-up interstitial comes up at the end of loading.</param>
     protected ShippedGameTest(bool ads = false)
     {
-        Screen.SetSize(1280, 720);
         PlayerPrefsOverride.SetBool("Language", true);
         PlayerPrefsOverride.SetBool("Born", true);
         Settings.SetInt(PlatformOptions.ConsentRequiredKey, 0);
@@ -33,18 +32,32 @@ public abstract class ShippedGameTest : GameTest
             Settings.SetFloat(PlatformOptions.HouseAdCloseDelayKey, 0.2f);
             Settings.SetInt(PlatformOptions.AutoCloseAdsKey, 1);
         }
+        Presenters = StartUp();
+    }
+
+    /// <summary>Quits and starts the game again over the same data folder, as a player relaunching it.</summary>
+    protected void Relaunch()
+    {
+        Restart();
+        Presenters = StartUp();
+    }
+
+    (HouseAdPresenter, ConsentDialog) StartUp()
+    {
+        Screen.SetSize(1280, 720);
         // The drawn faces of the services, as a run in a window has them.
-        Presenters = ServicePresenters.Install();
+        var presenters = ServicePresenters.Install();
         Host.Step();
         // The loading screen's first fill is its longest wait; a shorter estimate keeps the flow as it is.
         Manager.Instance.LoadingTimeEstimate = 1f;
         if (FramesUntil(() => SceneManager.ActiveScene.Name == IngameScene.Name && !Manager.Instance.IsLoading, 3000) < 0)
             throw new InvalidOperationException("The loading flow never opened the game scene.");
         Host.Step(2);
+        return presenters;
     }
 
     /// <summary>The house ad screen and banner strip, and the consent dialog, of this run.</summary>
-    protected (HouseAdPresenter Ads, ConsentDialog Consent) Presenters { get; }
+    protected (HouseAdPresenter Ads, ConsentDialog Consent) Presenters { get; private set; }
 
     /// <summary>The screen point at the centre of <paramref name="rect"/>, as last laid out.</summary>
     protected static Vector2 Centre(UiRect rect)
