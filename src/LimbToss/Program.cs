@@ -71,8 +71,8 @@ public static class Program
             canvas.StartGame();
         }
         SceneManager.SceneLoaded += Begin;
-        // The loading scene is skipped, but the ads still wait for consent: bring its controller along.
-        new GameObject("UMP").AddComponent<Game.Services.UMP>();
+        // The loading scene is skipped, but not its whole-run singletons, which the game scene leans on.
+        Game.Content.Loading.LoadingScene.BuildWholeRunSingletons(withLoadingScreen: false);
         SceneManager.LoadScene((int)Game.Scene.Ingame);
     }
 }
