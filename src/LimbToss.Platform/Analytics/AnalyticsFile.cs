@@ -18,6 +18,7 @@ public static class AnalyticsFile
     static readonly object Gate = new();
     static readonly Queue<(string Path, string Line)> Pending = new();
     static bool draining;
+    static bool failing;
 
     static AnalyticsFile() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
 
@@ -60,10 +61,16 @@ public static class AnalyticsFile
                     return;
                 }
             }
-            try { Write(next.Path, next.Line); }
+            try
+            {
+                Write(next.Path, next.Line);
+                failing = false;
+            }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"Analytics event could not be written to {next.Path}: {e.Message}");
+                // One warning per run of failures: a read-only folder fails every event.
+                if (!failing) Log.Warning($"Analytics events could not be written to {next.Path}: {e.Message} No further warning until one is.");
+                failing = true;
             }
         }
     }

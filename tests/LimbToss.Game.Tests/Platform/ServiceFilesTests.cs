@@ -117,4 +117,16 @@ public sealed class ServiceFilesTests : IDisposable
         Assert.True(Path.Exists(Analytics + ".bad") || File.Exists(Analytics + ".bad"));
         Assert.Single(Warnings(), w => w.StartsWith("Analytics file " + Analytics));
     }
+
+    [Fact]
+    public void Events_that_cannot_be_written_are_warned_about_once()
+    {
+        for (var n = 1; n <= SafeFile.MaxSetAside; n++) Directory.CreateDirectory(SafeFile.SetAsideName(Analytics, n));
+        Directory.CreateDirectory(Analytics);
+        ReadyAnalytics();
+        for (var i = 0; i < 5; i++) LocalAnalytics.LogEvent("lost" + i);
+        LocalAnalytics.Flush();
+
+        Assert.StartsWith("Analytics events could not be written to " + Analytics, Assert.Single(Warnings()));
+    }
 }
