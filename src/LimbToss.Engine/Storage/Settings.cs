@@ -11,7 +11,8 @@ namespace LimbToss.Engine;
 /// "settings.json.2.bad", …) with a warning, and the game goes on from defaults; when it cannot be set
 /// aside either, the game runs on defaults in memory and writes nothing over it. A save that fails is
 /// warned about once and tried again later, less and less often. A read of a key stored with another
-/// type gives the default.
+/// type gives the default. Run-only values (<see cref="Override(string, int)"/>) are read in place of the
+/// stored ones and never written.
 /// </summary>
 public static class Settings
 {
@@ -29,6 +30,7 @@ public static class Settings
 
     static readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
     static readonly JsonObject Unknown = new();
+    static readonly Dictionary<string, object> RunOnly = new(StringComparer.Ordinal);
     static bool loaded;
     static bool dirty;
     static bool keepOffFile;
@@ -57,10 +59,21 @@ public static class Settings
 
     public static void SetString(string key, string value) => Set(key, value ?? "");
 
+    /// <summary>
+    /// Gives <paramref name="key"/> a value for this run only: every read sees it in place of the stored
+    /// value, writes still go to the stored value, and it is never saved. The next run starts without it.
+    /// A scripted run uses this to answer questions without storing answers a player never gave.
+    /// </summary>
+    public static void Override(string key, int value) => RunOnly[key] = value;
+
+    public static void Override(string key, float value) => RunOnly[key] = value;
+
+    public static void Override(string key, string value) => RunOnly[key] = value;
+
     public static bool HasKey(string key)
     {
         EnsureLoaded();
-        return Values.ContainsKey(key);
+        return RunOnly.ContainsKey(key) || Values.ContainsKey(key);
     }
 
     public static void DeleteKey(string key)
@@ -122,6 +135,7 @@ public static class Settings
     static object? Get(string key)
     {
         EnsureLoaded();
+        if (RunOnly.TryGetValue(key, out var o)) return o;
         return Values.TryGetValue(key, out var v) ? v : null;
     }
 
@@ -199,6 +213,7 @@ public static class Settings
     {
         Values.Clear();
         Unknown.Clear();
+        RunOnly.Clear();
         loaded = false;
         dirty = false;
         keepOffFile = false;

@@ -20,8 +20,7 @@ public static class IngameScene
     public static void Build(Engine.Scene scene)
     {
         BuildWorld(scene);
-        // The catalogue lists what the pool lists can hand out; the pools themselves wake after the build.
-        UI.InterfaceScene.Build(name => Pools.ScenePoolLists.Items.Any(i => i.Name == name));
+        UI.InterfaceScene.Build();
     }
 
     /// <summary>Everything of the game scene but its interface: the singletons, camera, sound, maps, pools.</summary>

@@ -57,6 +57,30 @@ public sealed class SettingsTests : EngineTest
     }
 
     [Fact]
+    public void A_run_only_value_is_read_in_place_of_the_stored_one_and_never_saved()
+    {
+        Settings.SetInt("Language", 0);
+        Settings.Override("Language", 1);
+        Settings.Override("services.latency", 0f);
+        Settings.Override("services.consent.auto_answer", "accept");
+        Assert.Equal((1, 0f, "accept"), (Settings.GetInt("Language"), Settings.GetFloat("services.latency", 0.4f), Settings.GetString("services.consent.auto_answer")));
+        Assert.True(Settings.HasKey("services.latency"));
+
+        // A write goes to the stored value, and the run-only one still wins.
+        Settings.SetInt("Language", 2);
+        Assert.Equal(1, Settings.GetInt("Language"));
+        Host.Step();
+        var file = File.ReadAllText(SettingsFile);
+        Assert.Contains("\"Language\": 2", file);
+        Assert.DoesNotContain("services.", file);
+        Host.Dispose();
+
+        using var next = new HeadlessHost(new EngineOptions { DataFolder = Folder, LogToConsole = false });
+        Assert.Equal(2, Settings.GetInt("Language"));
+        Assert.False(Settings.HasKey("services.latency"));
+    }
+
+    [Fact]
     public void Keys_can_be_tested_deleted_and_read_with_defaults()
     {
         Settings.SetInt("Language", 1);

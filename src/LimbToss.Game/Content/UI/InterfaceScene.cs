@@ -1,13 +1,13 @@
 using LimbToss.Engine;
 using LimbToss.Game.Localisation;
-using LimbToss.Game.Spawning;
 using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// Puts the interface into the game scene being built: the canvas manager with both canvases and the
-/// popups, the tutorial overlay, and the localisation data with the shipped tables.
+/// popups, the native ad's request and card, the tutorial overlay, and the localisation data with the
+/// shipped tables.
 /// </summary>
 public static class InterfaceScene
 {
@@ -20,11 +20,8 @@ public static class InterfaceScene
         };
     }
 
-    /// <summary>
-    /// Builds the interface. <paramref name="hasTemplate"/> says which catalogue items the pools can hand
-    /// out; only those are listed. Call while building the game scene.
-    /// </summary>
-    public static CanvasManager Build(Func<PoolName, bool> hasTemplate)
+    /// <summary>Builds the interface, its catalogue listing every item whose template is built. Call while building the game scene.</summary>
+    public static CanvasManager Build()
     {
         var languages = Languages();
         var localisation = new GameObject("LanguageLocalizationData").AddComponent<LanguageLocalizationData>(d =>
@@ -35,9 +32,10 @@ public static class InterfaceScene
         _ = localisation;
 
         var holder = new GameObject("CanvasManager");
-        var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.For(hasTemplate));
+        var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.Data());
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
+        Services.NativeAdCard.Build(main, Rect(main, "Play"), Rect(main, "Map_" + MainMenuCanvas.Maps[^1].Map));
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);
@@ -47,6 +45,5 @@ public static class InterfaceScene
         return manager;
     }
 
-    /// <summary>Whether the named pool has a template for <paramref name="name"/>.</summary>
-    public static bool PoolHasTemplate(PoolName name) => PoolManager.Instance.GetPrefabByName(name) is not null;
+    static Engine.UI.UiRect? Rect(GameObject canvas, string child) => canvas.Transform.Find(child)?.GameObject.GetComponent<Engine.UI.UiRect>();
 }
