@@ -27,7 +27,8 @@ public static class SafeFile
         var temp = $"{path}.{Environment.ProcessId}.{Interlocked.Increment(ref tempCounter)}{TempSuffix}";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            // Create, not CreateNew: a leftover under this name can only be from an earlier process with the same id.
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(data);
                 stream.Flush(flushToDisk: true);
