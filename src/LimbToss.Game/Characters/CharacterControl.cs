@@ -65,13 +65,7 @@ public class CharacterControl : Utility
         else restore?.Apply(characterParts);
         foreach (var part in characterParts) part.InitializedPart();
         var ignore = GetComponent<IgnoreCollision>();
-        if (ignore is not null)
-        {
-            CoroutineUtils.PlayCoroutine(() =>
-            {
-                if (!ignore.IsDestroyed) ignore.IgnoreCollisionObject();
-            }, 0.2f);
-        }
+        if (ignore is not null) DelayInLife(ignore.IgnoreCollisionObject, 0.2f);
         timeRemove = 0f;
     }
 
@@ -89,9 +83,13 @@ public class CharacterControl : Utility
         base.OnDisable();
         GameEvent.OnTouchBegan -= touchBegan;
         GameEvent.OnTouchEnded -= touchEnded;
-        // The pending strike ran on this object and stopped with it; the next life must be strikable.
+    }
+
+    /// <summary>A pending laser strike ran on this object and stopped with it: the new life must be strikable.</summary>
+    protected override void ResetOnHandOut()
+    {
+        base.ResetOnHandOut();
         laserCorotine = false;
-        DragState = DragState.None;
     }
 
     protected override void OnUpdate()
@@ -160,8 +158,14 @@ public class CharacterControl : Utility
 
     // Touch.
 
+    /// <summary>
+    /// A touch on one of this character's parts holds it, in play mode only: that is where the drag handler
+    /// grabs, and a held character loses no limbs, which in power mode would shield it from the very powers
+    /// the touch calls down.
+    /// </summary>
     public void OnTouchBegan(TouchHit hit)
     {
+        if (!IsOutOfPool || GameManager.Instance.State != Gameplay.Ingame) return;
         var collider = hit.Collider;
         if (collider is null || collider.IsDestroyed) return;
         if (collider.GameObject.Tag == Tag && collider.Transform.Parent == Transform) DragState = DragState.Selection;

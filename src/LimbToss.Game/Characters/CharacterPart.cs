@@ -109,24 +109,33 @@ public sealed class CharacterPart : UtilityDamage
             body.BodyType = RigidbodyType.Kinematic;
             body.Velocity = Vector2.Zero;
             body.AngularVelocity = 0f;
-            CoroutineUtils.PlayCoroutine(() =>
-            {
-                if (!body.IsDestroyed) body.BodyType = RigidbodyType.Dynamic;
-            }, 0.1f);
+            Later(() => body.BodyType = RigidbodyType.Dynamic, 0.1f);
         }
         if (support == CharacterSupport.Balance) balance?.InitializedBalance();
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         if (joint == CharacterJoint.Connect && joint2D is not null)
         {
             var hinge = joint2D;
-            CoroutineUtils.PlayManyCoroutine(0f, 0.1f,
-                () => { if (!hinge.IsDestroyed) hinge.Enabled = false; },
-                () => { if (!hinge.IsDestroyed) hinge.Enabled = true; });
+            Later(() =>
+            {
+                hinge.Enabled = false;
+                Later(() => hinge.Enabled = true, 0.1f);
+            }, 0f);
         }
         pixel2d?.InitializedPixel();
         Transform.SetLocalPositionAndRotation(postition, rotation);
         Transform.LocalScale = Vector3.One;
         if (skeleton is not null) skeleton.SetActive(false);
+    }
+
+    /// <summary>
+    /// A delay within the character's current life: a character put away before the part's spawn steps are due
+    /// (and perhaps handed out again) must not have them strike its next life.
+    /// </summary>
+    void Later(Action action, float seconds)
+    {
+        if (GetUtility() is { } owner) owner.DelayInLife(action, seconds);
+        else CoroutineUtils.PlayCoroutine(() => { if (!IsDestroyed) action(); }, seconds);
     }
 
     /// <summary>The part's world x and y.</summary>
@@ -279,11 +288,16 @@ public sealed class CharacterPart : UtilityDamage
         rb.AngularVelocity = Math.Clamp(rb.AngularVelocity, -maxForce, maxForce);
     }
 
-    /// <summary>An element carried by a hit: fire and ice take hold, other elements do nothing.</summary>
+    /// <summary>
+    /// An element carried by a hit: fire and ice take hold; lightning flashes through the part struck (the
+    /// x-ray flash alone: no scorch, no damage of its own, nothing passed on, and each hit replaces the last
+    /// flash, so a fast stream of bolts costs no more than one); other elements do nothing.
+    /// </summary>
     public override void AddParticle(ParticleType type, float fps)
     {
         if (type == ParticleType.Fire) AddPower(PowerType.Fire, fps);
         else if (type == ParticleType.Ice) AddPower(PowerType.Ice, fps);
+        else if (type == ParticleType.Lighting) LightingEffect();
     }
 
     /// <summary>

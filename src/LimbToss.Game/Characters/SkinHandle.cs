@@ -40,6 +40,7 @@ public sealed class SkinHandle : ObjectCore
 
     void OnTouchBegan(TouchHit hit)
     {
+        if (!IsOutOfPool) return;
         if (hit.Collider is { IsDestroyed: false } c && c.Transform.Root == Transform) DragState = DragState.Selection;
     }
 

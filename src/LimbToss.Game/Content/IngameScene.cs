@@ -20,8 +20,7 @@ public static class IngameScene
     public static void Build(Engine.Scene scene)
     {
         BuildWorld(scene);
-        // The catalogue lists what the pool lists can hand out; the pools themselves wake after the build.
-        UI.InterfaceScene.Build(name => Pools.ScenePoolLists.Items.Any(i => i.Name == name));
+        UI.InterfaceScene.Build();
     }
 
     /// <summary>Everything of the game scene but its interface: the singletons, camera, sound, maps, pools.</summary>
@@ -112,6 +111,7 @@ public static class IngameScene
             f.leftWalls = Array.ConvertAll(maps, m => m.Transform.Find(MapColliders.LeftWallName)!);
             f.rightWalls = Array.ConvertAll(maps, m => m.Transform.Find(MapColliders.RightWallName)!);
         });
+        blocks.AddComponent<PlayAreaGuard>();
     }
 
     static Transform Marker(GameObject parent, string name, Vector2 position)

@@ -79,11 +79,20 @@ public sealed class DragManager : Component
     /// </summary>
     public float heldLinearDrag = 3f;
 
+    /// <summary>
+    /// Metres per second a held body moves at most. A finger flung across the screen stretches the spring by
+    /// the whole play area, and the pull would otherwise throw the body faster than anything else in the game.
+    /// </summary>
+    public float maxDragSpeed = 30f;
+
     [NoClone] Rigidbody? heldBody;
-    [NoClone] float heldBodyDrag;
+    [NoClone] float heldBodyDrag, heldBodyMaxSpeed;
+    // What the finger holds, whether or not a spring could be set up for it.
+    [NoClone] Rigidbody? grabbedBody;
 
     [NoClone] Action<TouchHit>? beganHandler;
     [NoClone] Action<Vector2>? dragHandler, endedHandler;
+    [NoClone] Action<GameObject>? removedHandler;
 
     protected override void OnStart()
     {
@@ -96,9 +105,11 @@ public sealed class DragManager : Component
         beganHandler ??= OnTouchBegan;
         dragHandler ??= OnTouchDrag;
         endedHandler ??= OnTouchEnded;
+        removedHandler ??= OnRemoveObject;
         GameEvent.OnTouchBegan += beganHandler;
         GameEvent.OnTouchDrag += dragHandler;
         GameEvent.OnTouchEnded += endedHandler;
+        GameEvent.OnRemoveObject += removedHandler;
     }
 
     protected override void OnDisable()
@@ -106,6 +117,22 @@ public sealed class DragManager : Component
         GameEvent.OnTouchBegan -= beganHandler;
         GameEvent.OnTouchDrag -= dragHandler;
         GameEvent.OnTouchEnded -= endedHandler;
+        GameEvent.OnRemoveObject -= removedHandler;
+    }
+
+    // A held body switched off by anything else (a part that vanishes) is let go of on the next frame.
+    protected override void OnUpdate()
+    {
+        if (isConnected && grabbedBody is { } body && (body.IsDestroyed || !body.GameObject.ActiveInHierarchy)) LetGo();
+    }
+
+    /// <summary>
+    /// An item went back to its pool: if the finger holds it (or one of its parts), let go at once. Still
+    /// joined, the spring would pull the body back to the finger the moment the pool hands it out again.
+    /// </summary>
+    void OnRemoveObject(GameObject obj)
+    {
+        if (isConnected && grabbedBody is { IsDestroyed: false } body && body.Transform.IsChildOf(obj.Transform)) LetGo();
     }
 
     /// <summary>The last entry of <see cref="jointDatas"/> for <paramref name="tag"/>, else <see cref="jointDefault"/>.</summary>
@@ -128,6 +155,7 @@ public sealed class DragManager : Component
         // Something without a body of its own (a wall, a prop) is nothing to pull on.
         if (collider.AttachedRigidbody is not { } body) return;
         isConnected = true;
+        grabbedBody = body;
         isPeople = collider.CompareTag("People");
         dragState = DragState.Selection;
         var grabbed = collider.GameObject;
@@ -178,11 +206,17 @@ public sealed class DragManager : Component
         heldBody = body;
         heldBodyDrag = body.LinearDrag;
         body.LinearDrag = MathF.Max(heldBodyDrag, heldLinearDrag);
+        heldBodyMaxSpeed = body.MaxSpeed;
+        body.MaxSpeed = MathF.Min(heldBodyMaxSpeed, maxDragSpeed);
     }
 
     void Release()
     {
-        if (heldBody is { IsDestroyed: false }) heldBody.LinearDrag = heldBodyDrag;
+        if (heldBody is { IsDestroyed: false })
+        {
+            heldBody.LinearDrag = heldBodyDrag;
+            heldBody.MaxSpeed = heldBodyMaxSpeed;
+        }
         heldBody = null;
     }
 
@@ -226,8 +260,13 @@ public sealed class DragManager : Component
     /// <summary>The finger lifted or the touch was lost: let go.</summary>
     public void OnTouchEnded(Vector2 touchPosition)
     {
-        if (!isConnected) return;
+        if (isConnected) LetGo();
+    }
+
+    void LetGo()
+    {
         isConnected = false;
+        grabbedBody = null;
         Release();
         joint2DObject?.SetActive(false);
         lineRender2DObject?.SetActive(false);

@@ -2,6 +2,8 @@ using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Audio;
 using LimbToss.Game.Content;
+using LimbToss.Game.Content.Items;
+using LimbToss.Game.Util;
 using LimbToss.Game.World;
 
 namespace LimbToss.Game.Spawning;
@@ -38,6 +40,8 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
     [NoClone] Action<Vector2>? spawnHandler;
     [NoClone] Action<TouchHit>? removeHandler;
     [NoClone] Action<GameObject>? createHandler, removedHandler;
+    // Items already warned about: a player tapping again and again gets one line, not one a tap.
+    [NoClone] readonly HashSet<PoolName> warned = new();
 
     protected override void OnEnable()
     {
@@ -61,26 +65,33 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
 
     public void SetItem(PoolName item) => ItemSelect = item;
 
-    /// <summary>True exactly for the characters: <see cref="PoolName.Character"/>, <see cref="PoolName.Zombie"/>, <see cref="PoolName.Robot"/>.</summary>
-    public static bool IsCharacter(PoolName id) => (int)id is >= 26 and <= 28;
+    /// <summary>True exactly for the items whose row is of the character family: <see cref="PoolName.Character"/>, <see cref="PoolName.Zombie"/>, <see cref="PoolName.Robot"/>.</summary>
+    public static bool IsCharacter(PoolName id) => ItemDefinitions.Of(id).Family == ItemFamily.Character;
 
     // Spawning.
 
     /// <summary>
-    /// A tap in spawn mode: drops <see cref="ItemSelect"/> half a unit below the touched point unless its pool
-    /// is full, something on layer 29 lies under the touch, or (for a character) the character limit is
-    /// reached. Every refusal is silent. <paramref name="touchPosition"/> is in screen pixels.
+    /// A tap in spawn mode: drops <see cref="ItemSelect"/> half a unit below the touched point (kept inside the
+    /// play area) unless its pool is full, something on layer 29 lies at that kept point, or (for a character)
+    /// the character limit is reached. Those refusals are silent; an item the pools cannot hand out at all (no
+    /// template, or a limit of 0) is refused with a warning. <paramref name="touchPosition"/> is in screen pixels.
     /// </summary>
     public void OnTouchPBegan(Vector2 touchPosition)
     {
         var game = GameManager.Instance;
         if (game.State != Gameplay.Spawn || ItemSelect == PoolName.None) return;
-        if (PoolManager.Instance.IsMaxPoolSize(ItemSelect)) return;
-        if (game.RaycastChecking(touchPosition, Layers.OnlyItems) is not null) return;
+        var pool = PoolManager.Instance;
+        if (pool.IsMaxPoolSize(ItemSelect))
+        {
+            if (pool.GetPrefabMaxNumber(ItemSelect) <= 0) WarnUnspawnable(ItemSelect, pool.GetPrefabByName(ItemSelect) is null ? "has no template" : "has a pool limit of 0");
+            return;
+        }
         if (Camera.Main is not { } camera) return;
         var world = camera.ScreenToWorldPoint(new Vector3(touchPosition, 0f)) with { Z = 0f };
         // A tap on the ground itself drops the item on it, not inside it, where it would sink under the map.
         world = new Vector3(BlockManager.Instance.ConvertPosition(world, 0f, 0.5f), 0f);
+        // The place taken is the one the item drops at: a tap below the ground under an item lying there is refused.
+        if (game.RaycastChecking(camera.WorldToScreenPoint(world.XY()), Layers.OnlyItems) is not null) return;
         if (!IsCharacter(ItemSelect))
         {
             SoundManager.Instance.PlayOnShot(Sound.Spawned, 1f);
@@ -95,17 +106,27 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
 
     /// <summary>
     /// Takes <paramref name="id"/> from the named pool at <paramref name="position"/>, unrotated (half a turn when
-    /// <see cref="IsReverse"/>), and spawns it; items other than characters come at scale 1. The item, or null
-    /// when the pool has nothing for the name or the copy carries no item.
+    /// <see cref="IsReverse"/> and the item mirrors by its aim), and spawns it; items other than characters come
+    /// at scale 1. The item, or null when the pool has nothing for the name or the copy carries no item.
     /// </summary>
     public ObjectCore? SpawnWithId(Vector3 position, PoolName id)
     {
-        var item = PoolManager.Instance.PopPoolWithComponent<ObjectCore>(id, position, Quaternion.Identity);
-        if (item is null) return null;
+        var pool = PoolManager.Instance;
+        var item = pool.PopPoolWithComponent<ObjectCore>(id, position, Quaternion.Identity);
+        if (item is null)
+        {
+            if (pool.GetPrefabByName(id) is null) WarnUnspawnable(id, "has no template");
+            return null;
+        }
         item.Initialized(id, IsReverse);
-        if (IsReverse) item.Transform.Rotation = Angles.AroundZ(180f);
+        if (IsReverse && item.MirrorsByAim) item.Transform.Rotation = Angles.AroundZ(180f);
         if (!IsCharacter(id)) item.Transform.LocalScale = Vector3.One;
         return item;
+    }
+
+    void WarnUnspawnable(PoolName id, string why)
+    {
+        if (warned.Add(id)) Log.Warning($"Spawn refused: {EnumNames<PoolName>.Of(id)} {why}.");
     }
 
     // Removal.

@@ -10,7 +10,7 @@ public sealed class ItemDescriptionData
     [Serializable]
     public sealed class ItemDescription
     {
-        /// <summary>The item template the button spawns; also the button's label.</summary>
+        /// <summary>The item template the button spawns.</summary>
         public PoolName name;
 
         /// <summary>The category tab that lists it.</summary>
@@ -27,6 +27,9 @@ public sealed class ItemDescriptionData
 
         /// <summary>Show the "new" badge.</summary>
         public bool isNew;
+
+        /// <summary>The button's label; null shows the item's name spaced at its capitals.</summary>
+        public string? label;
     }
 
     public ItemDescription[] itemDescriptions = [];

@@ -27,7 +27,7 @@ public sealed class ItemUI : Component
         StaticVariable.SetActive(select, false);
         id = data.name;
         GameObject.Name = data.name.ToString();
-        if (text is not null) text.Text = StaticVariable.AddSpaceBeforeUppercase(data.name.ToString());
+        if (text is not null) text.Text = data.label ?? StaticVariable.AddSpaceBeforeUppercase(data.name.ToString());
         if (icon is not null)
         {
             icon.Transform.LocalScale = new Vector3(data.scale, data.scale, data.scale);

@@ -7,11 +7,11 @@ namespace LimbToss.Game.UI;
 public static class TutorialTargets
 {
     /// <summary>
-    /// Whether <paramref name="go"/> is a gun. Answers from the item catalogue's category of the object's
-    /// pool name until the weapon component can be asked.
+    /// Whether <paramref name="go"/> is a gun. Answers from the catalogue tab of the object's pool name
+    /// until the weapon component can be asked.
     /// </summary>
     public static Func<GameObject, bool> IsGun { get; set; } = static go =>
-        go.CompareTag("Weapon") && Content.UI.ItemCatalogue.CategoryOf(go.Name) == WeaponType.Gun;
+        go.CompareTag("Weapon") && Content.Items.ItemDefinitions.TryFind(go.Name, out var item) && item.Tab == WeaponType.Gun;
 
     /// <summary>The listed "People" object with the lowest index, else the first listed object, else null.</summary>
     public static GameObject? FirstPeopleOrAny(List<GameObject> objects)

@@ -1,12 +1,13 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content;
 
 namespace LimbToss.Game.Weapons;
 
 /// <summary>
 /// An arrow: launched along its x axis and arced by gravity, its tip following its flight. It sticks in a
-/// body part (and stays with it), or lands on anything else and goes back to its pool after
-/// <see cref="StuckTime"/> seconds.
+/// body part (and stays with it), or lands on an object or the map's ground, walls or ceiling and goes back
+/// to its pool after <see cref="StuckTime"/> seconds; anything else it only bounces off.
 /// </summary>
 public class ArrowBullet : BulletCore
 {
@@ -71,10 +72,8 @@ public class ArrowBullet : BulletCore
             if (rb is not null) rb.Simulated = false;
             Transform.SetParent(other.Transform, true);
         }
-        else
+        else if (other.CompareTag("Object") || IsMapBound(other))
         {
-            // The ground and the walls are untagged: an arrow that only stopped on "Object" would lie
-            // there for ever and its pool would never get it back.
             Stop();
             isDestroy = true;
             if (rb is not null)
@@ -84,6 +83,13 @@ public class ArrowBullet : BulletCore
             }
         }
     }
+
+    /// <summary>
+    /// The map's ground, walls and ceiling, which carry no tag: an arrow that stopped only on "Object" would lie
+    /// on them for ever and its pool would never get it back. Anything else (a gun in the air, another arrow)
+    /// only deflects it.
+    /// </summary>
+    static bool IsMapBound(GameObject other) => other.Layer is Layers.Ground or Layers.Wall;
 
     void Stop()
     {

@@ -80,6 +80,9 @@ public class WeaponCore : ObjectCore
     /// <summary>Held with a second finger down: firing.</summary>
     public bool IsUsing;
 
+    /// <summary>A weapon mirrors its sprite, muzzle, grip and collider (<see cref="FlipObject"/>).</summary>
+    public override bool MirrorsByAim => true;
+
     [NoClone] Action<TouchHit>? beganHandler;
     [NoClone] Action<Vector2>? endedHandler;
 
@@ -107,9 +110,14 @@ public class WeaponCore : ObjectCore
         base.OnDisable();
         GameEvent.OnTouchBegan -= beganHandler;
         GameEvent.OnTouchEnded -= endedHandler;
-        // A weapon put away while held must not come out of the pool held and firing.
-        DragState = DragState.None;
+    }
+
+    /// <summary>Not firing, and unmirrored: a gun turned in its last life would come out upside down.</summary>
+    protected override void ResetOnHandOut()
+    {
+        base.ResetOnHandOut();
         IsUsing = false;
+        if (isFlip) UnFlipObject();
     }
 
     // 7
@@ -193,6 +201,7 @@ public class WeaponCore : ObjectCore
     /// <summary>The first finger's ray hit something: held when it is this weapon's own collider.</summary>
     public virtual void OnTouchBegan(TouchHit hit)
     {
+        if (!IsOutOfPool) return;
         if (hit.Collider is { } c && IsTag(c.Tag) && IsGameObject(c.GameObject)) DragState = DragState.Selection;
     }
 

@@ -4,6 +4,7 @@ using LimbToss.Engine;
 using LimbToss.Game.Content;
 using LimbToss.Game.Powers;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.Util;
 
 namespace LimbToss.Game.World;
 
@@ -13,7 +14,8 @@ namespace LimbToss.Game.World;
 /// and the pause-state touches of the event bus and hands them to its overridable operations; removed, it
 /// goes back to its pool. Subclasses that override <see cref="Initialized"/>, <see cref="OnEnable"/>,
 /// <see cref="OnDisable"/> or <see cref="OnPhysicsStep"/> call the base; the base enable step is what
-/// subscribes the item.
+/// subscribes the item. Every hand-out starts a new life: <see cref="ResetOnHandOut"/> clears what the last
+/// one left, and <see cref="DelayInLife"/> delays an action within the current one.
 /// </summary>
 public class ObjectCore : Component
 {
@@ -62,7 +64,15 @@ public class ObjectCore : Component
     /// <summary>The running glide-back, or none.</summary>
     [NoClone] public Routine? moveCoroutine;
 
+    /// <summary>
+    /// Whether the item mirrors itself by its aim (its sprite half-turned about x when reversed), so that a
+    /// reversed spawn may turn it half a turn about z and it still stands the right way up. Items that never
+    /// mirror keep false: turned, they would come out upside down.
+    /// </summary>
+    public virtual bool MirrorsByAim => false;
+
     [NoClone] Transform? center;
+    [NoClone] int life;
     [NoClone] Action<PowerSysterm.PowerData>? influenceHandler;
     [NoClone] Action<Vector3, float, float, ParticleType>? blastHandler;
     [NoClone] Action<GameObject>? pauseBeganHandler;
@@ -108,6 +118,8 @@ public class ObjectCore : Component
     // 4
     protected override void OnEnable()
     {
+        life++;
+        ResetOnHandOut();
         influenceHandler ??= InfluenceOfPower;
         blastHandler ??= OnAOEDamage;
         pauseBeganHandler ??= TouchBeganPauseState;
@@ -123,14 +135,42 @@ public class ObjectCore : Component
     // 5
     protected override void OnDisable()
     {
+        life++;
         GameEvent.OnChangePower -= influenceHandler;
         GameEvent.OnAOEDamage -= blastHandler;
         GameEvent.OnTouchBeganPauseState -= pauseBeganHandler;
         GameEvent.OnTouchMovePauseState -= pauseMoveHandler;
         GameEvent.OnTouchEndPauseState -= pauseEndHandler;
-        // Routines stop with the object; a move interrupted by the pool must not carry over to the next spawn.
+    }
+
+    /// <summary>
+    /// Runs on every hand-out, before the item hears the bus: clears what an earlier life left behind. Clearing
+    /// on the way into the pool is not enough, since a put-away item can still be written to (by a handler
+    /// called in the very raise that put it away, or by a late action of its last life). The base clears the
+    /// held flag, a hand move (its routine stopped with the object) and the last power, which a copy made
+    /// fresh would not have either. Families override it for their own running and armed flags and call the base.
+    /// </summary>
+    protected virtual void ResetOnHandOut()
+    {
+        DragState = DragState.None;
         IsMoveOnPause = false;
         moveCoroutine = null;
+        PowerData = PowerOff;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> after <paramref name="seconds"/> of game time on the shared runner, but only
+    /// if the item is still in the life it is in now: the action is dropped once the item has been put away,
+    /// whether or not it has been handed out again since. Items delay with this, not on the runner directly,
+    /// whose actions outlive the object and would strike its next life.
+    /// </summary>
+    public Routine DelayInLife(Action action, float seconds)
+    {
+        var current = life;
+        return CoroutineUtils.PlayCoroutine(() =>
+        {
+            if (life == current && !IsDestroyed) action();
+        }, seconds);
     }
 
     // 6
@@ -186,6 +226,12 @@ public class ObjectCore : Component
     public bool IsTag(string? tag) => tag == Tag;
 
     public bool IsGameObject(GameObject? go) => go is not null && go == GameObject;
+
+    /// <summary>
+    /// Whether the item is out of its pool. Touch handlers return unless it is: the bus calls the handlers it
+    /// had when a raise began, so the raise that puts an item away (a removal tap) still reaches the item.
+    /// </summary>
+    protected bool IsOutOfPool => GameObject.ActiveInHierarchy;
 
     /// <summary>The reference point in world units: the torso ("body-1") of a character, the root of anything else.</summary>
     public Vector3 GetPosition() => GetCenter().Position;

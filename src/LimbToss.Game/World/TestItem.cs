@@ -34,11 +34,11 @@ public sealed class TestItem : ObjectCore
         base.OnDisable();
         GameEvent.OnTouchBegan -= beganHandler;
         GameEvent.OnTouchEnded -= endedHandler;
-        DragState = DragState.None;
     }
 
     void OnTouchBegan(TouchHit hit)
     {
+        if (!IsOutOfPool) return;
         if (hit.Collider is { } c && IsTag(c.Tag) && IsGameObject(c.GameObject)) DragState = DragState.Selection;
     }
 

@@ -58,17 +58,57 @@ public sealed class PixelArtTests
     }
 
     [Fact]
-    public void Every_sprite_file_of_the_repository_parses()
+    public void A_shared_palette_fills_the_keys_a_picture_leaves_out_and_the_pictures_own_keys_win()
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "LimbToss.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        var files = Directory.GetFiles(Path.Combine(dir.FullName, "assets", "sprites"), "*.txt", SearchOption.AllDirectories);
-        Assert.NotEmpty(files);
-        foreach (var file in files)
+        var shared = PixelArt.ReadPalette("""
+            ; two colours for every picture
+            . clear
+            r #ff0000  ; red, with a comment after the colour
+            g #00ff00
+            """, "shared");
+        Assert.Equal(3, shared.Count);
+
+        var t = PixelArt.Parse("""
+            ; its own green
+            g #0000ff
+            ---
+            r.g
+            """, "own", shared);
+        Assert.Equal(Color.Red, t.GetPixel(0, 0));
+        Assert.Equal(Color.Clear, t.GetPixel(1, 0));
+        Assert.Equal(Color.Blue, t.GetPixel(2, 0));
+
+        var e = Assert.Throws<FormatException>(() => PixelArt.Parse("---\nrx\n", "missing", shared));
+        Assert.Contains("missing: line 2, column 2: 'x' is not in the palette", e.Message);
+    }
+
+    [Theory]
+    [InlineData("a #000\n---\na\n", "has no '---' line and no rows")]
+    [InlineData("a #000\na #fff\n", "key 'a' is defined twice")]
+    [InlineData("a #00g ; not a colour\n", "\"#00g\" is not a colour")]
+    public void A_shared_palette_holds_entries_alone(string text, string fault)
+    {
+        var e = Assert.Throws<FormatException>(() => PixelArt.ReadPalette(text, "palette"));
+        Assert.Contains(fault, e.Message);
+    }
+
+    [Fact]
+    public void A_file_loads_as_its_text_parses_named_after_the_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("limbtoss-pixelart-");
+        try
         {
-            var t = PixelArt.Load(file);
-            Assert.True(t.Width > 0 && t.Height > 0, file);
+            var path = Path.Combine(folder.FullName, "flag.txt");
+            File.WriteAllText(path, Flag);
+            var loaded = PixelArt.Load(path);
+            var parsed = PixelArt.Parse(Flag, "flag");
+            Assert.Equal(("flag", parsed.Width, parsed.Height), (loaded.Name, loaded.Width, loaded.Height));
+            for (var y = 0; y < parsed.Height; y++)
+            for (var x = 0; x < parsed.Width; x++) Assert.Equal(parsed.GetPixel(x, y), loaded.GetPixel(x, y));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 }

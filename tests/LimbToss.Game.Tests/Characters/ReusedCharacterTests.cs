@@ -1,7 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Characters;
-using LimbToss.Game.Content.Characters;
+using LimbToss.Game.Content.Items;
 using LimbToss.Game.Content.Maps;
 using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Powers;
@@ -27,7 +27,7 @@ public sealed class ReusedCharacterTests : ShippedGameTest
     public static TheoryData<string, PoolName> Lives()
     {
         var data = new TheoryData<string, PoolName>();
-        foreach (var kind in CharacterKind.All)
+        foreach (var kind in CharacterItems.Rows)
         {
             foreach (var (gun, _) in WeaponTemplates.Guns) data.Add(gun.ToString(), kind.Name);
             foreach (var element in Elements) data.Add(element, kind.Name);

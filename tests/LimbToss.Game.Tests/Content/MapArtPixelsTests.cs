@@ -1,6 +1,6 @@
 using System.Reflection;
-using System.Security.Cryptography;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Maps.Art;
 
 namespace LimbToss.Game.Tests.Content;
@@ -11,9 +11,7 @@ namespace LimbToss.Game.Tests.Content;
 /// </summary>
 public sealed class MapArtPixelsTests
 {
-    static readonly Type[] ArtClasses = [typeof(DefaultArt), typeof(AutumnArt), typeof(ArcadeArt), typeof(HalloweenArt), typeof(SpaceArt)];
-
-    // Width × height and the first 16 hex digits of a SHA-256 over every pixel's RGBA floats, bottom row first.
+    // Width × height and a pixel hash, as PixelDigest writes them.
     static readonly Dictionary<string, string> Expected = new()
     {
         ["ArcadeArt.Arrow"] = "20x14 67718EB31601106E",
@@ -75,35 +73,37 @@ public sealed class MapArtPixelsTests
         ["SpaceArt.Stars"] = "64x64 AA29C44CF275C4D8",
     };
 
-    static IEnumerable<(string Name, string Text)> AllArt() =>
-        from type in ArtClasses
-        from field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
-        where field.FieldType == typeof(string)
-        orderby type.Name, field.Name
-        select (type.Name + "." + field.Name, (string)field.GetValue(null)!);
+    // The map of each art class: its generated pictures are its members, the others are drawn whole under "maps/" + map.
+    static readonly (Type Art, string Map)[] Maps =
+        [(typeof(DefaultArt), "Default"), (typeof(AutumnArt), "Autumn"), (typeof(ArcadeArt), "Game"), (typeof(HalloweenArt), "Halloween"), (typeof(SpaceArt), "Space")];
 
-    static string Digest(Texture2D texture)
+    static IEnumerable<(string Name, string Text)> AllArt()
     {
-        var pixels = texture.GetPixels();
-        var bytes = new byte[pixels.Length * 16];
-        for (var i = 0; i < pixels.Length; i++)
+        foreach (var (type, map) in Maps)
         {
-            var c = pixels[i];
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16), c.R);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16 + 4), c.G);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16 + 8), c.B);
-            BitConverter.TryWriteBytes(bytes.AsSpan(i * 16 + 12), c.A);
+            var generated = type.GetMembers(BindingFlags.Public | BindingFlags.Static)
+                .Select(m => m switch
+                {
+                    FieldInfo { FieldType: var t } f when t == typeof(string) => (f.Name, (string)f.GetValue(null)!),
+                    PropertyInfo { PropertyType: var t } p when t == typeof(string) => (p.Name, (string)p.GetValue(null)!),
+                    _ => default,
+                })
+                .Where(g => g.Name is not null)
+                .ToDictionary(g => g.Name, g => g.Item2);
+            foreach (var (name, text) in generated) yield return (type.Name + "." + name, text);
+            var folder = $"maps/{map}/";
+            foreach (var picture in ArtLibrary.Names.Where(n => n.StartsWith(folder, StringComparison.Ordinal)))
+            {
+                var stem = picture[folder.Length..];
+                if (!generated.ContainsKey(stem)) yield return (type.Name + "." + stem, ArtLibrary.Text(picture));
+            }
         }
-        return $"{texture.Width}x{texture.Height} {Convert.ToHexString(SHA256.HashData(bytes))[..16]}";
     }
 
     [Fact]
     public void Every_map_picture_parses_to_its_recorded_pixels()
     {
-        var actual = AllArt().ToDictionary(a => a.Name, a => Digest(PixelArt.Parse(a.Text, a.Name)));
-        var changed = Expected.Keys.Union(actual.Keys).Order()
-            .Where(name => Expected.GetValueOrDefault(name) != actual.GetValueOrDefault(name))
-            .Select(name => $"{name}: recorded {Expected.GetValueOrDefault(name) ?? "none"}, now {actual.GetValueOrDefault(name) ?? "none"}");
-        Assert.Empty(changed);
+        var actual = AllArt().ToDictionary(a => a.Name, a => PixelDigest.Of(PixelArt.Parse(a.Text, a.Name, ArtLibrary.Palette)));
+        Assert.Empty(PixelDigest.Changes(Expected, actual));
     }
 }

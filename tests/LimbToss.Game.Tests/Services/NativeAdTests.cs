@@ -1,7 +1,9 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Engine.UI;
+using LimbToss.Game.Content;
 using LimbToss.Game.Content.Loading;
+using LimbToss.Game.Content.Services;
 using LimbToss.Game.Services;
 using LimbToss.Platform;
 using LimbToss.Platform.Ads;
@@ -99,6 +101,41 @@ public sealed class NativeAdTests : IDisposable
         Assert.True(late._content!.ActiveSelf);
         Assert.False(RequestOpenNativeAd.Instance.nativeAdLoaded);
     }
+
+    [Fact]
+    public void The_shipped_game_scene_asks_for_a_native_ad_and_shows_it_on_a_card_in_the_main_menu_clear_of_its_buttons()
+    {
+        run = new ServiceRun(LoadingScene.Definition, () =>
+        {
+            Settings.SetInt(PlatformOptions.ConsentRequiredKey, 0);
+            Settings.SetInt(PlatformOptions.AutoCloseAdsKey, 1);
+            NativeAdContent.Factory = ServicePresenters.MakeNativeAd;
+        }, scene1: IngameScene.Definition);
+        run.StepUntil(() => run.InScene("Ingame"), what: "the game scene");
+        var card = Assert.Single(Panels);
+        run.StepUntil(() => card._content!.ActiveSelf, what: "the native ad on its card");
+
+        Assert.Equal(1, run.Count("Native ad loaded."));
+        Assert.Equal(("Limb Toss", "Install"), (card.adHeadline!.Text, card.adCallToAction!.Text));
+        Assert.False(string.IsNullOrEmpty(card.adBody!.Text));
+        Assert.NotNull(card.adIcon!.Sprite);
+        Assert.NotNull(card.adImage!.Sprite);
+        var menu = GameObject.Find("MainUICanvas")!;
+        Assert.True(card.Transform.IsChildOf(menu.Transform));
+        foreach (var (width, height) in new[] { (1280, 720), (1680, 720), (960, 720) })
+        {
+            Screen.SetSize(width, height);
+            run.Step(2);
+            var face = card._content!.GetComponent<UiRect>()!.ScreenRect;
+            Assert.True(face.X >= 0f && face.Y >= 0f && face.XMax <= width && face.YMax <= height, $"at {width}×{height} the card {face} leaves the screen");
+            // Its body text stays at about 12 pixels or more.
+            Assert.True(face.Width >= 300f, $"at {width}×{height} the card {face} is too small to read");
+            foreach (var button in menu.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy))
+                Assert.False(Overlap(face, button.GetComponent<UiRect>()!.ScreenRect), $"at {width}×{height} the card covers {button.Name}");
+        }
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     [Fact]
     public void A_failed_request_is_made_again_on_the_next_frame()

@@ -7,8 +7,8 @@ using LimbToss.Game.Tests.Harness;
 namespace LimbToss.Game.Tests.Spawning;
 
 /// <summary>
-/// The game scene with small item templates in the named pool (a pistol, a bomb, a hammer and the three
-/// characters), no interface, in play mode with the camera settled in its game view and the sound channels awake. Helpers
+/// The game scene with small item templates in the named pool (a pistol, a bomb, a hammer, the three
+/// characters, and a grenade whose limit of 0 lets none be spawned), no interface, in play mode with the camera settled in its game view and the sound channels awake. Helpers
 /// turn world points into screen pixels and touches.
 /// </summary>
 public abstract class ItemSceneTest : GameTest
@@ -27,6 +27,7 @@ public abstract class ItemSceneTest : GameTest
             new(PoolName.Character, ItemTemplates.Character(), 20),
             new(PoolName.Zombie, ItemTemplates.Character(), 20),
             new(PoolName.Robot, ItemTemplates.Character(), 20),
+            new(PoolName.Grenade, ItemTemplates.Crate(), 0),
         ];
     }
 

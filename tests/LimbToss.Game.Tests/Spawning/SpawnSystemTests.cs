@@ -12,6 +12,9 @@ public sealed class SpawnSystemTests : ItemSceneTest
         Manager.State = Gameplay.Spawn;
     }
 
+    // The scene has no manager of its own, so its stand-in's warning is left out.
+    List<string> Refusals => [.. Messages(LogLevel.Warning).Where(static m => m.StartsWith("Spawn refused", StringComparison.Ordinal))];
+
     [Fact]
     public void A_tap_on_the_ground_itself_drops_the_item_on_the_ground()
     {
@@ -41,13 +44,13 @@ public sealed class SpawnSystemTests : ItemSceneTest
     }
 
     [Fact]
-    public void Reversed_spawning_turns_the_item_half_a_turn_and_a_character_keeps_its_own_scale()
+    public void Reversed_spawning_leaves_an_item_that_never_mirrors_unturned_and_a_character_keeps_its_own_scale()
     {
         Spawner.IsReverse = true;
-        var gun = Spawner.SpawnWithId(new Vector3(1, 1, 0), PoolName.Pistol)!;
+        var box = Spawner.SpawnWithId(new Vector3(1, 1, 0), PoolName.TNTBomb)!;
         var man = Spawner.SpawnWithId(new Vector3(-1, 1, 0), PoolName.Character)!;
 
-        Assert.True(gun.Transform.Right.X < -0.999f);
+        Assert.True(box.Transform.Up.Y > 0.999f);
         Assert.Equal(new Vector3(1.2f, 1.2f, 1f), man.Transform.LocalScale);
     }
 
@@ -75,6 +78,21 @@ public sealed class SpawnSystemTests : ItemSceneTest
 
         Assert.Equal(listed, Spawner.lstObject.Count);
         Assert.Equal(0, SpawnSounds);
+        Assert.Empty(Refusals);
+    }
+
+    [Theory]
+    [InlineData(PoolName.Grenade, "Spawn refused: Grenade has a pool limit of 0.")]
+    [InlineData(PoolName.Axe, "Spawn refused: Axe has no template.")]
+    public void A_tap_for_an_item_the_pools_cannot_hand_out_is_refused_with_one_warning_naming_it(PoolName item, string warning)
+    {
+        Select(item);
+        Spawner.OnTouchPBegan(Screen(new Vector2(-3f, 0f)));
+        Spawner.OnTouchPBegan(Screen(new Vector2(3f, 0f)));
+
+        Assert.Empty(Spawner.lstObject);
+        Assert.Equal(0, SpawnSounds);
+        Assert.Equal([warning], Refusals);
     }
 
     [Fact]
@@ -89,6 +107,7 @@ public sealed class SpawnSystemTests : ItemSceneTest
         Spawner.OnTouchPBegan(Screen(new Vector2(2f, 2f)));
         Assert.Equal(2, Spawner.lstObject.Count);
         Assert.Equal(0, SpawnSounds);
+        Assert.Empty(Refusals);
 
         Select(PoolName.Pistol);
         Spawner.OnTouchPBegan(Screen(new Vector2(2f, 2f)));

@@ -53,6 +53,16 @@ public sealed class BannerLayoutTests : ShippedGameTest
         Host.StepSeconds(1f);
         Assert.True(AdManager.Instance.BannerHeightInPixels > 0f, "the banner stays after a reload");
         Check("main menu after a reload", covered);
+        // The native ad's card in the menu's corner shrinks into the room the banner leaves it, clear of the buttons.
+        var card = GameObject.FindObjectOfType<AdmobNativeAd>()!;
+        Assert.True(FramesUntil(() => card._content!.ActiveSelf, 600) >= 0, "the native ad never showed");
+        Host.Step(2);
+        var face = card._content!.GetComponent<UiRect>()!.ScreenRect;
+        foreach (var button in GameObject.Find("MainUICanvas")!.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy))
+        {
+            var b = button.GetComponent<UiRect>()!.ScreenRect;
+            if (face.X < b.XMax && b.X < face.XMax && face.Y < b.YMax && b.Y < face.YMax) covered.Add($"the native ad's card covers {button.Name}");
+        }
 
         Assert.True(covered.Count == 0, $"at {width}×{height}, under the banner:\n" + string.Join("\n", covered));
     }

@@ -18,7 +18,7 @@ public abstract class InterfaceTest : GameTest
         foreach (var type in new[] { typeof(GameManager), typeof(SpawnSystem), typeof(PoolManager), typeof(PoolByID),
                      typeof(SoundManager), typeof(PowerSysterm), typeof(ToolSystem) })
             new GameObject(type.Name).AddComponent(type);
-        InterfaceScene.Build(_ => true);
+        InterfaceScene.Build();
     })];
 
     protected InterfaceTest()

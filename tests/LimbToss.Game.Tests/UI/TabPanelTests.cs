@@ -1,5 +1,6 @@
 using LimbToss.Engine;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Tests.UI;
 
@@ -23,6 +24,15 @@ public sealed class TabPanelTests : InterfaceTest
         Assert.Equal(PoolName.Pistol, SpawnSystem.Instance.ItemSelect);
         Host.StepSeconds(0.3f);
         Assert.Equal(600f, X(Canvas.tabPanel!), 2);
+    }
+
+    [Fact]
+    public void Each_button_shows_the_label_of_its_row_the_name_spaced_at_its_capitals()
+    {
+        Canvas.TabSelect("Firearrms");
+        var labels = Canvas.itemParent!.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.GetComponent<ItemUI>()!.text!.Text);
+
+        Assert.Equal(["Pistol", "A K47", "Shotgun", "Sniper", "A R15", "Mini Gun", "P K M Gun"], labels.Take(7));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class RayGunTests : WeaponSceneTest
         Assert.InRange(longest, 24.9f, 25f);
         Assert.Equal(new Vector3(0f, 0.05f, 0f), rest);
 
-        gun.layerMask = BeamGunTemplates.RayMask;
+        gun.layerMask = GunTemplates.RayMask;
         var wall = Targets.Box(new Vector2(Origin(gun) + 10.5f, 4f), new Vector2(1f, 6f), "Untagged", Layers.Wall);
         (longest, _) = FireAndWatch(gun);
         Assert.InRange(longest, 10.95f, 11f);

@@ -1,3 +1,4 @@
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Weapons;
 
@@ -14,5 +15,5 @@ public sealed class ShotProbe : WeaponCore
     public override void DisableShot() => Disabled++;
 
     public static Engine.GameObject Template() =>
-        WeaponBuilder.Build<ShotProbe>(PoolName.Hammer, new GunShape(GunArtText.Pistol, 3, 5, 1, 0, 3), 0.6f, _ => { });
+        WeaponBuilder.Build<ShotProbe>(PoolName.Hammer, new GunShape(ArtLibrary.Text("guns/Pistol"), 3, 5, 1, 0, 3), 0.6f, _ => { });
 }

@@ -4,7 +4,8 @@ namespace LimbToss.Game.Content.Art;
 
 /// <summary>
 /// Textures parsed from the text sprites once and shared: start-up art never changes after parsing, so
-/// every run and every object can show the same texture.
+/// every run and every object can show the same texture. Every text is read over the shared palette of
+/// <see cref="ArtLibrary"/>.
 /// </summary>
 public static class ArtCache
 {
@@ -23,7 +24,7 @@ public static class ArtCache
         {
             if (!Parsed.TryGetValue(text, out var texture))
             {
-                texture = PixelArt.Parse(text, name);
+                texture = PixelArt.Parse(text, name, ArtLibrary.Palette);
                 Parsed.Add(text, texture);
             }
             return texture;
@@ -45,7 +46,4 @@ public static class ArtCache
             return texture;
         }
     }
-
-    /// <summary>The whole picture as a sprite, pivot at its centre.</summary>
-    public static Sprite Sprite(string name, string text) => Engine.Sprite.Create(Texture(name, text), PixelsPerUnit, name);
 }

@@ -5,8 +5,8 @@ namespace LimbToss.Game.Content.Art;
 /// <summary>The pictures house ads show.</summary>
 public static class HouseAdArt
 {
-    public static Sprite Bomb => ArtCache.Sprite("house-bomb", HouseAdArtText.Bomb);
-    public static Sprite Crate => ArtCache.Sprite("house-crate", HouseAdArtText.Crate);
-    public static Sprite Bolt => ArtCache.Sprite("house-bolt", HouseAdArtText.Bolt);
-    public static Sprite Close => ArtCache.Sprite("house-close", HouseAdArtText.Close);
+    public static Sprite Bomb => ArtLibrary.Sprite("services/Bomb");
+    public static Sprite Crate => ArtLibrary.Sprite("services/Crate");
+    public static Sprite Bolt => ArtLibrary.Sprite("services/Bolt");
+    public static Sprite Close => ArtLibrary.Sprite("services/Close");
 }

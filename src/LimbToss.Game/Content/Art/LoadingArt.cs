@@ -14,10 +14,10 @@ public static class LoadingArt
     // Ordered dithering: one threshold per cell of a 4×4 tile.
     static readonly int[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
 
-    public static Sprite Title => ArtCache.Sprite("loading-title", LoadingArtText.Title);
-    public static Sprite Ragdoll => ArtCache.Sprite("loading-ragdoll", LoadingArtText.Ragdoll);
-    public static Sprite Cloud => ArtCache.Sprite("loading-cloud", LoadingArtText.Cloud);
-    public static Sprite BarFill => ArtCache.Sprite("loading-bar", LoadingArtText.BarFill);
+    public static Sprite Title => ArtLibrary.Sprite("loading/Title");
+    public static Sprite Ragdoll => ArtLibrary.Sprite("loading/Ragdoll");
+    public static Sprite Cloud => ArtLibrary.Sprite("loading/Cloud");
+    public static Sprite BarFill => ArtLibrary.Sprite("loading/BarFill");
 
     /// <summary>The daytime sky, dithered in two colours from top to bottom.</summary>
     public static Sprite Sky => Sprite.Create(ArtCache.Texture("loading-sky", BuildSky), ArtCache.PixelsPerUnit, "loading-sky");
@@ -26,8 +26,8 @@ public static class LoadingArt
     public static Sprite Ground(int tiles)
     {
         var name = "loading-ground-" + tiles;
-        return Sprite.Create(ArtCache.Texture(name, () => Repeat(ArtCache.Texture("loading-ground-tile", LoadingArtText.GroundTile), tiles, name)),
-            ArtCache.PixelsPerUnit, name);
+        var tile = ArtLibrary.Texture("loading/GroundTile");
+        return Sprite.Create(ArtCache.Texture(name, () => Repeat(tile, tiles, name)), ArtCache.PixelsPerUnit, name);
     }
 
     static Texture2D BuildSky()

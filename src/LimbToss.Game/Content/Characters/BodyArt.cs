@@ -1,9 +1,24 @@
+using LimbToss.Game.Content.Art;
+
 namespace LimbToss.Game.Content.Characters;
 
-/// <summary>The pixel-art text of one character's seven kinds of body part.</summary>
-public sealed record BodyArt(string Head, string Torso, string Hip, string UpperArm, string LowerArm, string UpperLeg, string LowerLeg)
+/// <summary>
+/// The pixel art of one character's seven kinds of body part, the pictures under "characters/" + <paramref name="Kind"/>.
+/// Each part's text is read when it is asked for, at every template build.
+/// </summary>
+public sealed record BodyArt(string Kind)
 {
-    public static BodyArt Human => new(HumanArt.Head, HumanArt.Torso, HumanArt.Hip, HumanArt.UpperArm, HumanArt.LowerArm, HumanArt.UpperLeg, HumanArt.LowerLeg);
-    public static BodyArt Zombie => new(ZombieArt.Head, ZombieArt.Torso, ZombieArt.Hip, ZombieArt.UpperArm, ZombieArt.LowerArm, ZombieArt.UpperLeg, ZombieArt.LowerLeg);
-    public static BodyArt Robot => new(RobotArt.Head, RobotArt.Torso, RobotArt.Hip, RobotArt.UpperArm, RobotArt.LowerArm, RobotArt.UpperLeg, RobotArt.LowerLeg);
+    public static BodyArt Human => new("Human");
+    public static BodyArt Zombie => new("Zombie");
+    public static BodyArt Robot => new("Robot");
+
+    public string Head => Part("Head");
+    public string Torso => Part("Torso");
+    public string Hip => Part("Hip");
+    public string UpperArm => Part("UpperArm");
+    public string LowerArm => Part("LowerArm");
+    public string UpperLeg => Part("UpperLeg");
+    public string LowerLeg => Part("LowerLeg");
+
+    string Part(string part) => ArtLibrary.Text($"characters/{Kind}/{part}");
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Characters;
+using LimbToss.Game.Content.Art;
+using LimbToss.Game.Content.Items;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.World;
 
@@ -14,63 +16,38 @@ namespace LimbToss.Game.Content.Characters;
 /// </summary>
 public static class CharacterTemplates
 {
-    /// <summary>The most copies of each character the pools allow; the spawn system caps all of them at 10 together.</summary>
-    public const int PoolLimit = 10;
-
     public const float PixelsPerUnit = 16f;
-    public const float Friction = 0.6f;
-    public const float AngularDrag = 0.5f;
 
-    /// <summary>The three pool registrations, templates built now.</summary>
+    /// <summary>The pool registrations of the character rows, templates built now.</summary>
     public static PoolNameAndNamePrefab[] PoolEntries() =>
-        [.. CharacterKind.All.Select(k => new PoolNameAndNamePrefab(k.Name, Build(k), PoolLimit))];
+        [.. CharacterItems.Rows.Select(static r => new PoolNameAndNamePrefab(r.Name, r.BuildTemplate(), r.Limit))];
 
-    public static GameObject Build(CharacterKind kind)
+    /// <summary>A fresh template of the character <paramref name="item"/> tuned by <paramref name="kind"/>, drawn by its row's body art.</summary>
+    public static GameObject Build(ItemDef item, CharacterDef kind)
     {
-        var root = GameObject.CreateTemplate(kind.Name.ToString());
+        var art = ItemArt.Body(item.Art) ?? throw new InvalidOperationException($"{item.Name} names the body art \"{item.Art}\", which does not exist.");
+        var root = GameObject.CreateTemplate(item.Name.ToString());
         root.Tag = "People";
         root.Layer = Layers.Item;
-        var sprites = Sprites(kind.Art);
+        var sprites = Sprites(art);
         var bones = Bones();
-        var material = new PhysicsMaterial(Friction);
+        var material = new PhysicsMaterial(Ragdoll.Friction);
         var layout = BodyLayout.Parts;
         var parts = new CharacterPart[layout.Length];
         var bodies = new Rigidbody[layout.Length];
         for (var i = 0; i < layout.Length; i++)
         {
             var spec = layout[i];
-            var go = GameObject.CreateChild(root, spec.Name);
+            var go = Ragdoll.Part(root, i);
             go.Tag = "People";
             go.Layer = Layers.Item;
-            go.Transform.LocalPosition = new Vector3(spec.Center, 0f);
             go.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprites[(int)spec.Sprite];
                 r.SortingLayer = SortingLayer.Characters;
                 r.SortingOrder = spec.Order * 2;
             });
-            bodies[i] = go.AddComponent<Rigidbody>(rb =>
-            {
-                rb.UseAutoMass = true;
-                rb.AngularDrag = AngularDrag;
-            });
-            go.AddComponent<BoxCollider>(c =>
-            {
-                c.Size = spec.Collider;
-                c.Material = material;
-            });
-            if (spec.Parent >= 0)
-            {
-                var connected = bodies[spec.Parent];
-                go.AddComponent<HingeJoint>(h =>
-                {
-                    h.ConnectedBody = connected;
-                    h.Anchor = spec.Hinge - spec.Center;
-                    h.UseLimits = true;
-                    h.LowerAngle = spec.Lower;
-                    h.UpperAngle = spec.Upper;
-                });
-            }
+            Ragdoll.AddPhysics(go, i, bodies, material);
             if (spec.Balances)
             {
                 go.AddComponent<CharacterBalance>(b =>
@@ -110,7 +87,7 @@ public static class CharacterTemplates
         {
             c.effectColorBlood = kind.Blood;
             c.effectBulletCollision = kind.HitEffect;
-            c.spawn = kind.Spawn;
+            if (item.Sound is { } spawn) c.spawn = spawn;
         });
         return root;
     }
@@ -136,9 +113,11 @@ public static class CharacterTemplates
 
     static Sprite[] Bones() =>
     [
-        Make(SkeletonArt.Skull, "skull"), Make(SkeletonArt.Ribs, "ribs"), Make(SkeletonArt.Pelvis, "pelvis"),
-        Make(SkeletonArt.ArmBone, "arm bone"), Make(SkeletonArt.LegBone, "leg bone"),
+        Make(Bone("Skull"), "skull"), Make(Bone("Ribs"), "ribs"), Make(Bone("Pelvis"), "pelvis"),
+        Make(Bone("ArmBone"), "arm bone"), Make(Bone("LegBone"), "leg bone"),
     ];
 
-    static Sprite Make(string art, string name) => Sprite.Create(PixelArt.Parse(art, name), PixelsPerUnit, name);
+    static string Bone(string name) => ArtLibrary.Text("characters/Skeleton/" + name);
+
+    static Sprite Make(string art, string name) => Sprite.Create(PixelArt.Parse(art, name, ArtLibrary.Palette), PixelsPerUnit, name);
 }

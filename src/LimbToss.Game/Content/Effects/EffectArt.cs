@@ -14,16 +14,16 @@ public static class EffectArt
     static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
     static readonly object Gate = new();
 
-    public static Sprite Puff => Get("fx-puff", EffectArtText.Puff);
-    public static Sprite Billow => Get("fx-billow", EffectArtText.Billow);
-    public static Sprite Flame => Get("fx-flame", EffectArtText.Flame);
-    public static Sprite Spike => Get("fx-spike", EffectArtText.Spike);
-    public static Sprite Star => Get("fx-star", EffectArtText.Star);
-    public static Sprite Shard => Get("fx-shard", EffectArtText.Shard);
-    public static Sprite Flake => Get("fx-flake", EffectArtText.Flake);
-    public static Sprite Bolt => Get("fx-bolt", EffectArtText.Bolt);
-    public static Sprite Drop => Get("fx-drop", EffectArtText.Drop);
-    public static Sprite Ring => Get("fx-ring", EffectArtText.Ring);
+    public static Sprite Puff => Get("fx-puff", ArtLibrary.Text("effects/Puff"));
+    public static Sprite Billow => Get("fx-billow", ArtLibrary.Text("effects/Billow"));
+    public static Sprite Flame => Get("fx-flame", ArtLibrary.Text("effects/Flame"));
+    public static Sprite Spike => Get("fx-spike", ArtLibrary.Text("effects/Spike"));
+    public static Sprite Star => Get("fx-star", ArtLibrary.Text("effects/Star"));
+    public static Sprite Shard => Get("fx-shard", ArtLibrary.Text("effects/Shard"));
+    public static Sprite Flake => Get("fx-flake", ArtLibrary.Text("effects/Flake"));
+    public static Sprite Bolt => Get("fx-bolt", ArtLibrary.Text("effects/Bolt"));
+    public static Sprite Drop => Get("fx-drop", ArtLibrary.Text("effects/Drop"));
+    public static Sprite Ring => Get("fx-ring", ArtLibrary.Text("effects/Ring"));
 
     /// <summary>The sprite of <paramref name="text"/>, parsed on first use under <paramref name="name"/>, pivot at its centre.</summary>
     public static Sprite Parse(string name, string text) => Get(name, text);

@@ -13,32 +13,32 @@ internal static class HalloweenMap
     public static void Paint(MapPainter p)
     {
         p.TileRow("Sky", HalloweenArt.Sky, -6f, Back, 0);
-        p.TileRow("Stars", HalloweenArt.Stars, 0f, Back, 1);
-        p.TileRow("Stars", HalloweenArt.Stars, 4f, Back, 1);
-        p.Prop("Moon", HalloweenArt.Moon, 4.6f, 0.3f, Back, 2);
-        p.Prop("Bats", HalloweenArt.Bats, -4.6f, 1.3f, Back, 3);
-        p.Prop("Bats", HalloweenArt.Bats, 10.2f, 1.9f, Back, 3, mirror: true);
+        p.TileRow("Stars", p.Art("Stars"), 0f, Back, 1);
+        p.TileRow("Stars", p.Art("Stars"), 4f, Back, 1);
+        p.Prop("Moon", p.Art("Moon"), 4.6f, 0.3f, Back, 2);
+        p.Prop("Bats", p.Art("Bats"), -4.6f, 1.3f, Back, 3);
+        p.Prop("Bats", p.Art("Bats"), 10.2f, 1.9f, Back, 3, mirror: true);
         p.TileRow("Far", HalloweenArt.Far, G - 0.5f, Back, 4);
-        p.Prop("House", HalloweenArt.House, -2.2f, -1.9f, Back, 4);
+        p.Prop("House", p.Art("House"), -2.2f, -1.9f, Back, 4);
         p.TileRow("Mid", HalloweenArt.Mid, G - 0.5f, Back, 5);
-        p.Prop("Dead Tree", HalloweenArt.DeadTree, -7.8f, G, Back, 6);
-        p.Prop("Dead Tree", HalloweenArt.DeadTree, 8.4f, G, Back, 6, mirror: true);
-        p.Prop("Dead Tree", HalloweenArt.DeadTree, 14.6f, G, Back, 6);
-        p.Prop("Fence", HalloweenArt.Fence, -1.6f, G - 0.05f, Back, 7);
-        p.Prop("Fence", HalloweenArt.Fence, 0.4f, G - 0.05f, Back, 7);
-        p.Prop("Fence", HalloweenArt.Fence, -12f, G - 0.05f, Back, 7);
-        p.Prop("Grave", HalloweenArt.Grave, -4.9f, G - 0.1f, Back, 8);
-        p.Prop("Grave", HalloweenArt.GraveCross, -3.6f, G - 0.1f, Back, 8);
-        p.Prop("Grave", HalloweenArt.Grave, 4.4f, G - 0.1f, Back, 8, mirror: true);
-        p.Prop("Grave", HalloweenArt.GraveCross, 11.2f, G - 0.1f, Back, 8);
-        p.Prop("Grave", HalloweenArt.Grave, -10.4f, G - 0.1f, Back, 8);
-        p.TileRow("Ground", HalloweenArt.Ground, GroundBottom, Front, 0);
-        p.Prop("Pumpkin", HalloweenArt.Pumpkin, -6.5f, G - 0.1f, Front, 1);
-        p.Prop("Pumpkin", HalloweenArt.PumpkinSmall, -5.7f, G - 0.1f, Front, 1);
-        p.Prop("Pumpkin", HalloweenArt.Pumpkin, 6.2f, G - 0.1f, Front, 1, mirror: true);
-        p.Prop("Pumpkin", HalloweenArt.PumpkinSmall, 2.3f, G - 0.1f, Front, 1, mirror: true);
-        p.Prop("Pumpkin", HalloweenArt.Pumpkin, 12.5f, G - 0.1f, Front, 1);
-        p.Prop("Pumpkin", HalloweenArt.PumpkinSmall, -12.8f, G - 0.1f, Front, 1);
+        p.Prop("Dead Tree", p.Art("DeadTree"), -7.8f, G, Back, 6);
+        p.Prop("Dead Tree", p.Art("DeadTree"), 8.4f, G, Back, 6, mirror: true);
+        p.Prop("Dead Tree", p.Art("DeadTree"), 14.6f, G, Back, 6);
+        p.Prop("Fence", p.Art("Fence"), -1.6f, G - 0.05f, Back, 7);
+        p.Prop("Fence", p.Art("Fence"), 0.4f, G - 0.05f, Back, 7);
+        p.Prop("Fence", p.Art("Fence"), -12f, G - 0.05f, Back, 7);
+        p.Prop("Grave", p.Art("Grave"), -4.9f, G - 0.1f, Back, 8);
+        p.Prop("Grave", p.Art("GraveCross"), -3.6f, G - 0.1f, Back, 8);
+        p.Prop("Grave", p.Art("Grave"), 4.4f, G - 0.1f, Back, 8, mirror: true);
+        p.Prop("Grave", p.Art("GraveCross"), 11.2f, G - 0.1f, Back, 8);
+        p.Prop("Grave", p.Art("Grave"), -10.4f, G - 0.1f, Back, 8);
+        p.TileRow("Ground", p.Art("Ground"), GroundBottom, Front, 0);
+        p.Prop("Pumpkin", p.Art("Pumpkin"), -6.5f, G - 0.1f, Front, 1);
+        p.Prop("Pumpkin", p.Art("PumpkinSmall"), -5.7f, G - 0.1f, Front, 1);
+        p.Prop("Pumpkin", p.Art("Pumpkin"), 6.2f, G - 0.1f, Front, 1, mirror: true);
+        p.Prop("Pumpkin", p.Art("PumpkinSmall"), 2.3f, G - 0.1f, Front, 1, mirror: true);
+        p.Prop("Pumpkin", p.Art("Pumpkin"), 12.5f, G - 0.1f, Front, 1);
+        p.Prop("Pumpkin", p.Art("PumpkinSmall"), -12.8f, G - 0.1f, Front, 1);
     }
 
     const float GroundBottom = G - 41f / MapArt.PixelsPerUnit;

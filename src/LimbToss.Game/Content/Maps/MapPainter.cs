@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 
 namespace LimbToss.Game.Content.Maps;
 
@@ -15,6 +16,9 @@ public sealed class MapPainter(GameObject root, string map)
 
     /// <summary>The map's root object.</summary>
     public GameObject Root { get; } = root;
+
+    /// <summary>The map's picture <paramref name="stem"/>, drawn whole under "maps/" + the map's name.</summary>
+    public string Art(string stem) => ArtLibrary.Text($"maps/{map}/{stem}");
 
     /// <summary>Repeats a tile side by side from the left edge of the scenery to its right edge, its bottom at <paramref name="bottom"/>.</summary>
     public GameObject TileRow(string name, string art, float bottom, SortingLayer layer, int order)

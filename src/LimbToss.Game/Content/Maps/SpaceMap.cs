@@ -13,22 +13,22 @@ internal static class SpaceMap
     public static void Paint(MapPainter p)
     {
         p.TileRow("Sky", SpaceArt.Sky, -6f, Back, 0);
-        p.TileRow("Stars", SpaceArt.Stars, -3f, Back, 1);
-        p.TileRow("Stars", SpaceArt.Stars, 1f, Back, 1);
-        p.TileRow("Stars", SpaceArt.Stars, 5f, Back, 1);
-        p.Prop("Planet", SpaceArt.Planet, 5.2f, 0.9f, Back, 2);
-        p.Prop("Red Planet", SpaceArt.RedPlanet, -7.4f, 3.2f, Back, 2);
-        p.Prop("Satellite", SpaceArt.Satellite, -2.6f, 3.6f, Back, 2);
+        p.TileRow("Stars", p.Art("Stars"), -3f, Back, 1);
+        p.TileRow("Stars", p.Art("Stars"), 1f, Back, 1);
+        p.TileRow("Stars", p.Art("Stars"), 5f, Back, 1);
+        p.Prop("Planet", p.Art("Planet"), 5.2f, 0.9f, Back, 2);
+        p.Prop("Red Planet", p.Art("RedPlanet"), -7.4f, 3.2f, Back, 2);
+        p.Prop("Satellite", p.Art("Satellite"), -2.6f, 3.6f, Back, 2);
         p.TileRow("Far", SpaceArt.Far, G - 0.5f, Back, 3);
-        p.TileRow("Ground", SpaceArt.Ground, GroundBottom, Front, 0);
-        p.Prop("Crater", SpaceArt.Crater, -5.4f, G - 0.45f, Front, 1);
-        p.Prop("Crater", SpaceArt.CraterSmall, 1.1f, G - 0.3f, Front, 1);
-        p.Prop("Crater", SpaceArt.Crater, 8.3f, G - 0.45f, Front, 1, mirror: true);
-        p.Prop("Crater", SpaceArt.CraterSmall, -11.2f, G - 0.3f, Front, 1);
-        p.Prop("Crater", SpaceArt.CraterSmall, 12.6f, G - 0.3f, Front, 1);
-        p.Prop("Rock", SpaceArt.Rock, -2.4f, G - 0.1f, Front, 2);
-        p.Prop("Rock", SpaceArt.Rock, 4.2f, G - 0.1f, Front, 2, mirror: true);
-        p.Prop("Rock", SpaceArt.Rock, -8.6f, G - 0.1f, Front, 2);
+        p.TileRow("Ground", p.Art("Ground"), GroundBottom, Front, 0);
+        p.Prop("Crater", p.Art("Crater"), -5.4f, G - 0.45f, Front, 1);
+        p.Prop("Crater", p.Art("CraterSmall"), 1.1f, G - 0.3f, Front, 1);
+        p.Prop("Crater", p.Art("Crater"), 8.3f, G - 0.45f, Front, 1, mirror: true);
+        p.Prop("Crater", p.Art("CraterSmall"), -11.2f, G - 0.3f, Front, 1);
+        p.Prop("Crater", p.Art("CraterSmall"), 12.6f, G - 0.3f, Front, 1);
+        p.Prop("Rock", p.Art("Rock"), -2.4f, G - 0.1f, Front, 2);
+        p.Prop("Rock", p.Art("Rock"), 4.2f, G - 0.1f, Front, 2, mirror: true);
+        p.Prop("Rock", p.Art("Rock"), -8.6f, G - 0.1f, Front, 2);
     }
 
     const float GroundBottom = G - 41f / MapArt.PixelsPerUnit;

@@ -1,8 +1,11 @@
+using LimbToss.Game.Content.Items;
+
 namespace LimbToss.Game.Content.Pools;
 
 /// <summary>
-/// How many live copies of one template the player may drop: generous for play, safe for the frame rate
-/// (a character is about a dozen bodies, a vehicle several with guns that keep firing).
+/// How many live copies of one template the player may drop, by family unless a row says otherwise:
+/// generous for play, safe for the frame rate (a character is about a dozen bodies, a vehicle several with
+/// guns that keep firing).
 /// </summary>
 public static class PoolLimits
 {
@@ -15,4 +18,17 @@ public static class PoolLimits
 
     /// <summary>Effects are never refused; the figure only sizes their registration.</summary>
     public const int Effect = 200;
+
+    /// <summary>The limit of an item of <paramref name="family"/>; 0 for no item.</summary>
+    public static int For(ItemFamily family) => family switch
+    {
+        ItemFamily.Character => Character,
+        ItemFamily.Gun => Gun,
+        ItemFamily.Melee => Melee,
+        ItemFamily.Explosive => Explosive,
+        ItemFamily.Vehicle => Vehicle,
+        ItemFamily.Machine => Machine,
+        ItemFamily.Effect => Effect,
+        _ => 0,
+    };
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.World;
 
 namespace LimbToss.Game.Content.Pools;
@@ -18,7 +19,7 @@ public static class TestItemTemplates
     /// <summary>A wooden crate of one unit, heavy and grippy.</summary>
     public static GameObject Crate()
     {
-        var t = Item(CrateName, TestItemArt.Crate, mass: 3f);
+        var t = Item(CrateName, ArtLibrary.Text("playtest/Crate"), mass: 3f);
         t.AddComponent<BoxCollider>(b =>
         {
             b.Size = new Vector2(1f, 1f);
@@ -30,7 +31,7 @@ public static class TestItemTemplates
     /// <summary>A light bouncy ball, three quarters of a unit across.</summary>
     public static GameObject Ball()
     {
-        var t = Item(BallName, TestItemArt.Ball, mass: 0.4f);
+        var t = Item(BallName, ArtLibrary.Text("playtest/Ball"), mass: 0.4f);
         t.AddComponent<CircleCollider>(c =>
         {
             c.Radius = 6f / 16f;

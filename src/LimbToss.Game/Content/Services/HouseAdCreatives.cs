@@ -39,5 +39,5 @@ public static class HouseAdCreatives
     }
 
     /// <summary>Whether the game scene's pools hand <paramref name="name"/> out.</summary>
-    public static bool InGame(PoolName name) => Pools.ScenePoolLists.Items.Any(i => i.Name == name);
+    public static bool InGame(PoolName name) => Pools.ScenePoolLists.OtherRows.Any(r => r.Name == name);
 }

@@ -27,6 +27,6 @@ public static class ServicePresenters
         HouseAdArt.Bomb.Texture,
         "Limb Toss",
         "Drop ragdolls, light the fuse and see what is left standing.",
-        "Play",
+        "Install",
         new List<object> { LoadingArt.Ragdoll.Texture });
 }

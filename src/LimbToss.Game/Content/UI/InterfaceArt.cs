@@ -1,13 +1,27 @@
 using LimbToss.Engine;
 using LimbToss.Game.Content.Art;
+using LimbToss.Game.Content.Items;
 
 namespace LimbToss.Game.Content.UI;
 
-/// <summary>The interface's sprites, parsed once from their text form.</summary>
+/// <summary>
+/// The interface's sprites by icon name: "item_" + pool name for catalogue pictures, "tab_", "btn_", "power_",
+/// "tool_" and "ui_" for buttons and badges, "flag_" + language name, "map_" + map name for the map thumbnails.
+/// An icon is the picture "icons/" + its name, or derived from another picture; each is parsed once.
+/// </summary>
 public static class InterfaceArt
 {
     /// <summary>Icon texture pixels per unit: with the canvas's 100 units per world unit, one icon pixel is 5 canvas units.</summary>
     public const float IconPixelsPerUnit = 20f;
+
+    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/";
+
+    // Icons that are another icon in other colours, as key swaps of the shared palette: the catalogue's
+    // person is the people tab's in a blue shirt and dark trousers.
+    static readonly Dictionary<string, (string Icon, string Swaps)> Recoloured = new(StringComparer.Ordinal)
+    {
+        ["item_Character"] = ("tab_Character", "qn ru ng"),
+    };
 
     static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
 
@@ -18,7 +32,7 @@ public static class InterfaceArt
     {
         if (Sprites.TryGetValue(name, out var sprite)) return sprite;
         Texture2D texture;
-        if (IconArtText.All.TryGetValue(name, out var text)) texture = ArtCache.Texture("ui/" + name, text);
+        if (Text(name) is { } text) texture = ArtCache.Texture("ui/" + name, text);
         else if (name == MutedSpeakerIcon.Name && Get("btn_Sound") is { } speaker)
             texture = ArtCache.Texture("ui/" + name, () => MutedSpeakerIcon.Build(speaker.Texture));
         else return null;
@@ -27,6 +41,25 @@ public static class InterfaceArt
         return sprite;
     }
 
-    /// <summary>The catalogue picture of an item.</summary>
-    public static Sprite? ItemIcon(PoolName name) => Get("item_" + name);
+    /// <summary>The catalogue picture of an item: the interface art its row names.</summary>
+    public static Sprite? ItemIcon(PoolName name) => Get(ItemDefinitions.Of(name).Icon);
+
+    /// <summary>Every icon there is: the drawn ones, the recoloured ones and the guns' sprites.</summary>
+    public static IEnumerable<string> Names =>
+        ArtLibrary.Names.Where(static n => n.StartsWith(Icons, StringComparison.Ordinal)).Select(static n => n[Icons.Length..])
+            .Concat(Recoloured.Keys)
+            .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Guns, StringComparison.Ordinal)).Select(static n => ItemPrefix + n[Guns.Length..]))
+            .Distinct()
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>The picture text of icon <paramref name="name"/>, or null when there is none.</summary>
+    static string? Text(string name)
+    {
+        if (ArtLibrary.Exists(Icons + name)) return ArtLibrary.Text(Icons + name);
+        if (Recoloured.TryGetValue(name, out var recolour)) return ArtText.Recolour(Text(recolour.Icon)!, recolour.Swaps);
+        // A gun drawn only once shows its own sprite in the catalogue.
+        if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Guns + name[ItemPrefix.Length..]))
+            return ArtLibrary.Text(Guns + name[ItemPrefix.Length..]);
+        return null;
+    }
 }

@@ -1,31 +1,27 @@
 using LimbToss.Engine;
 using LimbToss.Game.Localisation;
-using LimbToss.Game.Spawning;
 using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// Puts the interface into the game scene being built: the canvas manager with both canvases and the
-/// popups, the tutorial overlay, and the localisation data with the shipped tables.
+/// popups, the native ad's request and card, the tutorial overlay, and the localisation data with the
+/// shipped tables.
 /// </summary>
 public static class InterfaceScene
 {
     /// <summary>The languages in popup order, with their flags.</summary>
     public static LanguageFlag Languages()
     {
-        string[] names = ["English", "China", "France", "Japan", "Portuguese", "Spanish"];
         return new LanguageFlag
         {
-            Languages = [.. names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
+            Languages = [.. StoredLanguage.Names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
         };
     }
 
-    /// <summary>
-    /// Builds the interface. <paramref name="hasTemplate"/> says which catalogue items the pools can hand
-    /// out; only those are listed. Call while building the game scene.
-    /// </summary>
-    public static CanvasManager Build(Func<PoolName, bool> hasTemplate)
+    /// <summary>Builds the interface, its catalogue listing every item whose template is built. Call while building the game scene.</summary>
+    public static CanvasManager Build()
     {
         var languages = Languages();
         var localisation = new GameObject("LanguageLocalizationData").AddComponent<LanguageLocalizationData>(d =>
@@ -36,9 +32,12 @@ public static class InterfaceScene
         _ = localisation;
 
         var holder = new GameObject("CanvasManager");
-        var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.For(hasTemplate));
+        var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.Data());
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
+        // The card sits in the menu's area like its buttons, clear of the banner as they are.
+        var menuArea = main.Transform.Find(UiKit.SafeAreaName)!.GameObject;
+        Services.NativeAdCard.Build(menuArea, Rect(menuArea, "Play"), Rect(menuArea, "Map_" + MainMenuCanvas.Maps[^1].Map));
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);
@@ -48,6 +47,5 @@ public static class InterfaceScene
         return manager;
     }
 
-    /// <summary>Whether the named pool has a template for <paramref name="name"/>.</summary>
-    public static bool PoolHasTemplate(PoolName name) => PoolManager.Instance.GetPrefabByName(name) is not null;
+    static Engine.UI.UiRect? Rect(GameObject canvas, string child) => canvas.Transform.Find(child)?.GameObject.GetComponent<Engine.UI.UiRect>();
 }

@@ -30,7 +30,7 @@ public static class MainMenuCanvas
 
         var title = Ui.CreatePanel(area, "Title", Vector2.Zero, Color.White);
         title.RaycastTarget = false;
-        UiKit.Fit(title, ArtCache.Sprite("Loading Title", LoadingArtText.Title), new Vector2(1000f, 220f));
+        UiKit.Fit(title, ArtLibrary.Sprite("loading/Title"), new Vector2(1000f, 220f));
         UiKit.Place(title.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -70f));
         title.GameObject.AddComponent<DWAnimation>(a => a.dWAnimtionTypes = [DWAnimation.DWAnimtionType.Scale, DWAnimation.DWAnimtionType.LoopScale]);
         var subtitle = UiKit.Text(area, "Subtitle", "Ragdoll physics sandbox", 40f, new Vector2(1000f, 60f), Palette.Cream);

@@ -27,10 +27,13 @@ public static class UiKit
         return rect;
     }
 
+    /// <summary>The name of a canvas's <see cref="SafeArea"/>.</summary>
+    public const string SafeAreaName = "SafeArea";
+
     /// <summary>The area of <paramref name="canvasRoot"/> its interface is built in, kept clear of the banner while one shows.</summary>
     public static GameObject SafeArea(GameObject canvasRoot)
     {
-        var area = Ui.CreateRect(canvasRoot, "SafeArea", Vector2.Zero);
+        var area = Ui.CreateRect(canvasRoot, SafeAreaName, Vector2.Zero);
         area.Stretch();
         area.GameObject.AddComponent<BannerSafeArea>();
         return area.GameObject;

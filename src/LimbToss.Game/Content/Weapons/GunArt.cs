@@ -3,21 +3,19 @@ using LimbToss.Game.Content.Effects;
 
 namespace LimbToss.Game.Content.Weapons;
 
-/// <summary>The guns' and projectiles' sprites, parsed once by name from <see cref="GunArtText"/>.</summary>
+/// <summary>The guns' and projectiles' sprites, parsed once by name from their art.</summary>
 public static class GunArt
 {
     public const float PixelsPerUnit = 16f;
 
-    /// <summary>The sprite of <paramref name="rows"/> over the shared palette, pivot at its centre.</summary>
-    public static Sprite Get(string name, string rows) => EffectArt.Parse("gun-" + name, Text(rows));
+    /// <summary>The sprite of <paramref name="text"/> (a picture of the art library), pivot at its centre.</summary>
+    public static Sprite Get(string name, string text) => EffectArt.Parse("gun-" + name, text);
 
-    /// <summary>The full text (palette and rows) of a gun sprite.</summary>
-    public static string Text(string rows) => GunArtText.Palette + "\n" + rows;
-
-    /// <summary>Width and height in pixels of <paramref name="rows"/>.</summary>
-    public static (int Width, int Height) Size(string rows)
+    /// <summary>Width and height in pixels of the picture <paramref name="text"/>.</summary>
+    public static (int Width, int Height) Size(string text)
     {
-        var lines = rows.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return (lines[0].Length, lines.Length);
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var rows = lines.AsSpan(Array.FindIndex(lines, static l => l.Length >= 3 && l.All(static c => c == '-')) + 1);
+        return (rows[0].Length, rows.Length);
     }
 }

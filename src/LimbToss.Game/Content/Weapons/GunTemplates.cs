@@ -1,98 +1,87 @@
 using LimbToss.Engine;
+using LimbToss.Game.Content.Items;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Content.Weapons;
 
 /// <summary>
-/// The projectile guns. Each has its own feel: the pistol pops steadily, the rifles chatter, the sniper lands
-/// one heavy, fast shot, the shotgun throws a wide fan, the miniguns pour out a jittering stream.
+/// The builder of every held gun: a gun row's <see cref="GunDef"/> becomes the weapon template with its
+/// weapon class, projectile or ray, and the fields that class reads.
 /// </summary>
 public static class GunTemplates
 {
-    public static GameObject Pistol() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.Pistol, new GunShape(GunArtText.Pistol, 3, 5, 1, 0, 3), 0.6f, w =>
-            Bullets(w, ProjectileTemplates.Bullet("PistolBullet", GunArtText.Bullet), damage: 22f, perSecond: 3f, speed: 40f, Sound.Pistol));
+    /// <summary>What the rays can hit: items, machines, the ground and the walls.</summary>
+    public const int RayMask = 1 << Layers.Item | 1 << Layers.Machine | 1 << Layers.Ground | 1 << Layers.Wall;
 
-    public static GameObject AK47() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.AK47, new GunShape(GunArtText.AK47, 14, 7, 2, 1, 4), 1.4f, w =>
-            Bullets(w, ProjectileTemplates.Bullet("RifleBullet", GunArtText.Bullet), damage: 16f, perSecond: 9f, speed: 50f, Sound.AK47));
-
-    public static GameObject AR15() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.AR15, new GunShape(GunArtText.AR15, 14, 7, 3, 2, 5), 1.3f, w =>
-            Bullets(w, ProjectileTemplates.Bullet("RifleBullet", GunArtText.Bullet), damage: 14f, perSecond: 11f, speed: 55f, Sound.AK47));
-
-    public static GameObject Sniper() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.Sniper, new GunShape(GunArtText.Sniper, 15, 8, 5, 4, 7), 1.8f, w =>
-            Bullets(w, ProjectileTemplates.Bullet("SniperBullet", GunArtText.Bullet, sizeEffect: 2.5f), damage: 120f, perSecond: 0.7f, speed: 90f, Sound.Sniper));
-
-    public static GameObject Shotgun() =>
-        WeaponBuilder.Build<ShotGunWeapon>(PoolName.Shotgun, new GunShape(GunArtText.Shotgun, 14, 5, 1, 0, 3), 1.5f, w =>
-        {
-            Bullets(w, ProjectileTemplates.Bullet("Pellet", GunArtText.Bullet, sizeEffect: 0.8f), damage: 90f, perSecond: 1.2f, speed: 38f, Sound.Shotgun);
-            w.totalBulletOneShot = 6f;
-            w.offSetDirection = 4f;
-        });
-
-    public static GameObject MiniGun() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.MiniGun, new GunShape(GunArtText.MiniGun, 8, 10, 5, 2, 8), 2.6f, w =>
-        {
-            Bullets(w, ProjectileTemplates.Bullet("MiniGunBullet", GunArtText.Bullet, sizeEffect: 0.7f), damage: 7f, perSecond: 25f, speed: 50f, Sound.AK47);
-            w.IsRandomSpawnedBulletPosition = true;
-        });
-
-    public static GameObject PKMGun() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.PKMGun, new GunShape(GunArtText.PKMGun, 14, 7, 2, 1, 4), 2.2f, w =>
-        {
-            Bullets(w, ProjectileTemplates.Bullet("RifleBullet", GunArtText.Bullet), damage: 18f, perSecond: 8f, speed: 50f, Sound.AK47);
-            w.IsRandomSpawnedBulletPosition = true;
-        });
-
-    /// <summary>Cyan bolts that carry lightning into what they hit.</summary>
-    public static GameObject PlasmaGun() =>
-        WeaponBuilder.Build<GunWeapon>(PoolName.PlasmaGun, new GunShape(GunArtText.PlasmaGun, 5, 7, 3, 1, 4), 1.2f, w =>
-            Bullets(w, ProjectileTemplates.Bullet("PlasmaBolt", GunArtText.CyberBolt, sizeEffect: 1.2f, element: ParticleType.Lighting), damage: 20f, perSecond: 4f, speed: 35f, Sound.Cyberpunk));
-
-    /// <summary>Slow, arcing arrows that stick; the arrow flies at scale 3, so the muzzle sits clear of its length.</summary>
-    public static GameObject Bow() =>
-        WeaponBuilder.Build<BowWeapon>(PoolName.Bow, new GunShape(GunArtText.Bow, 7, 12, 12, 0, 23, MuzzleGap: 14), 0.5f, w =>
-        {
-            Bullets(w, ProjectileTemplates.Arrow(), damage: 45f, perSecond: 1.2f, speed: 22f, Sound.Bow);
-            w.fireAnimation = PoolName.None;
-        });
-
-    public static GameObject Rocket() =>
-        WeaponBuilder.Build<RocketWeapon>(PoolName.Rocket, new GunShape(GunArtText.Rocket, 10, 8, 4, 2, 6, MuzzleGap: 6), 2.4f, w =>
-        {
-            Bullets(w, ProjectileTemplates.Rocket(), damage: 60f, perSecond: 0.6f, speed: 22f, Sound.TankT90);
-            w.fireAnimation = PoolName.None;
-        });
-
-    public static GameObject CyberpunkGun() =>
-        WeaponBuilder.Build<CyberpunkWeapon>(PoolName.CyberpunkGun, new GunShape(GunArtText.CyberpunkGun, 5, 7, 2, 1, 4), 1.1f, w =>
-        {
-            Bullets(w, ProjectileTemplates.CyberBolt(), damage: 12f, perSecond: 6f, speed: 28f, Sound.Cyberpunk);
-        });
-
-    /// <summary>Throws paper planes: harmless, for fun. The plane in the gun is the template each throw copies.</summary>
-    public static GameObject PaperGun()
+    /// <summary>A fresh template of the gun <paramref name="item"/> tuned by <paramref name="gun"/>.</summary>
+    public static GameObject Build(ItemDef item, GunDef gun) => gun.Kind switch
     {
-        var gun = WeaponBuilder.Build<PaperWeapon>(PoolName.PaperGun, new GunShape(GunArtText.PaperGun, 6, 5, 1, 0, 3, MuzzleGap: 8), 0.4f, w =>
+        GunKind.Bullet => Shooter<GunWeapon>(item, gun, () => Bullet(item, gun), w => w.IsRandomSpawnedBulletPosition = gun.JitterMuzzle),
+        GunKind.Shotgun => Shooter<ShotGunWeapon>(item, gun, () => Bullet(item, gun), w =>
         {
-            w.bulletPerSecond = 3f;
-            w.WeaponDamage = 0f;
-        });
-        var plane = PaperPlaneTemplate.Build(gun.Transform.Find("muzzle")!.GameObject);
-        gun.GetComponent<PaperWeapon>()!.bulletPrefab = plane;
-        return gun;
+            w.totalBulletOneShot = gun.Pellets;
+            w.offSetDirection = gun.PelletSpread;
+        }),
+        GunKind.Bow => Shooter<BowWeapon>(item, gun, ProjectileTemplates.Arrow),
+        GunKind.Rocket => Shooter<RocketWeapon>(item, gun, ProjectileTemplates.Rocket),
+        GunKind.Cyberpunk => Shooter<CyberpunkWeapon>(item, gun, ProjectileTemplates.CyberBolt),
+        GunKind.Paper => Paper(item, gun),
+        GunKind.ShrinkRay => Ray<SmallWeapon>(item, gun),
+        GunKind.GrowthRay => Ray<GaintWeapon>(item, gun),
+        GunKind.SonicRay => Ray<SonicWeapon>(item, gun),
+        GunKind.TeslaRay => Ray<TeslaWeapon>(item, gun),
+        _ => throw new ArgumentOutOfRangeException(nameof(gun), gun.Kind, "No builder for this gun kind."),
+    };
+
+    static GameObject Bullet(ItemDef item, GunDef gun)
+    {
+        var b = gun.Bullet ?? throw new InvalidOperationException($"{item.Name} fires bullets but names none.");
+        return ProjectileTemplates.Bullet(b.Name, Sprite(item, b.Art), b.SizeEffect, b.Element);
     }
 
-    static void Bullets(WeaponCore w, GameObject projectile, float damage, float perSecond, float speed, Sound sound)
+    /// <summary>A gun that fires template-keyed copies of the projectile <paramref name="projectile"/> builds.</summary>
+    static GameObject Shooter<T>(ItemDef item, GunDef gun, Func<GameObject> projectile, Action<T>? tune = null) where T : WeaponCore, new() =>
+        Gun<T>(item, gun, w =>
+        {
+            w.bulletPrefab = projectile();
+            w.bulletSpeed = gun.BulletSpeed;
+            tune?.Invoke(w);
+        });
+
+    /// <summary>Throws paper planes; the plane in the gun is the template each throw copies.</summary>
+    static GameObject Paper(ItemDef item, GunDef gun)
     {
-        w.bulletPrefab = projectile;
-        w.WeaponDamage = damage;
-        w.bulletPerSecond = perSecond;
-        w.bulletSpeed = speed;
-        w.shot = sound;
-        w.fireAnimation = PoolName.MuzzleFlashSpikyRed;
+        var t = Gun<PaperWeapon>(item, gun, _ => { });
+        t.GetComponent<PaperWeapon>()!.bulletPrefab = PaperPlaneTemplate.Build(t.Transform.Find("muzzle")!.GameObject);
+        return t;
     }
+
+    /// <summary>A ray gun: its beam object under the muzzle, its ray stopped only by what <see cref="RayMask"/> names.</summary>
+    static GameObject Ray<T>(ItemDef item, GunDef gun) where T : BeamWeapon, new()
+    {
+        var t = Gun<T>(item, gun, w =>
+        {
+            w.particleType = gun.Element;
+            w.layerMask = RayMask;
+        });
+        t.GetComponent<T>()!.bulletPrefab = WeaponBuilder.Beam(t, gun.BeamColor, gun.BeamWidth);
+        return t;
+    }
+
+    static GameObject Gun<T>(ItemDef item, GunDef gun, Action<T> tune) where T : WeaponCore, new()
+    {
+        var rows = Sprite(item, item.Art);
+        var shape = new GunShape(rows, gun.Grip.X, gun.Grip.Y, gun.MuzzleRow, gun.Body.Top, gun.Body.Bottom, gun.MuzzleGap);
+        return WeaponBuilder.Build<T>(item.Name, shape, gun.Mass, w =>
+        {
+            w.WeaponDamage = gun.Damage;
+            w.bulletPerSecond = gun.ShotsPerSecond;
+            w.fireAnimation = gun.MuzzleFlash;
+            if (item.Sound is { } shot) w.shot = shot;
+            tune(w);
+        });
+    }
+
+    static string Sprite(ItemDef item, string? art) =>
+        ItemArt.Sprite(art) ?? throw new InvalidOperationException($"{item.Name} names the sprite \"{art}\", which does not exist.");
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Content.Weapons;
@@ -13,7 +14,7 @@ public static class PaperPlaneTemplate
         plane.Layer = Layers.IgnoreRaycast;
         plane.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = GunArt.Get("PaperPlane", GunArtText.PaperPlane);
+            r.Sprite = GunArt.Get("PaperPlane", ArtLibrary.Text("projectiles/PaperPlane"));
             r.SortingLayer = SortingLayer.Items;
         });
         plane.AddComponent<Rigidbody>(rb =>

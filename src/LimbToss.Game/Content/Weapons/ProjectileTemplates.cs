@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Content.Art;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Content.Weapons;
@@ -24,7 +25,7 @@ public static class ProjectileTemplates
 
     /// <summary>A rocket whose hit on a body part is a blast.</summary>
     public static GameObject Rocket() =>
-        Build<RocketBullet>("RocketShell", GunArtText.RocketShell, gravity: 0f, b =>
+        Build<RocketBullet>("RocketShell", ArtLibrary.Text("projectiles/RocketShell"), gravity: 0f, b =>
         {
             b.damageType = DamageType.AreaDamage;
             b.particleType = ParticleType.Fire;
@@ -33,7 +34,7 @@ public static class ProjectileTemplates
 
     /// <summary>A tank shell, as a rocket with a heavier knock-back.</summary>
     public static GameObject TankShell() =>
-        Build<TankBullet>("TankShell", GunArtText.RocketShell, gravity: 0f, b =>
+        Build<TankBullet>("TankShell", ArtLibrary.Text("projectiles/RocketShell"), gravity: 0f, b =>
         {
             b.damageType = DamageType.AreaDamage;
             b.particleType = ParticleType.Fire;
@@ -52,7 +53,7 @@ public static class ProjectileTemplates
     /// cleared sends children of that name back to their pool.
     /// </summary>
     public static GameObject Arrow() =>
-        Build<ArrowBullet>("Arrow", GunArtText.Arrow, gravity: 0.6f, b =>
+        Build<ArrowBullet>("Arrow", ArtLibrary.Text("projectiles/Arrow"), gravity: 0.6f, b =>
         {
             b.damageType = DamageType.Damage;
             b.sizeEffect = 1f;
@@ -68,7 +69,7 @@ public static class ProjectileTemplates
     /// travel, so plain contacts cannot miss a limb.
     /// </summary>
     public static GameObject CyberBolt() =>
-        Build<CyberpunkBullet>("CyberBolt", GunArtText.CyberBolt, gravity: 0f, b =>
+        Build<CyberpunkBullet>("CyberBolt", ArtLibrary.Text("projectiles/CyberBolt"), gravity: 0f, b =>
         {
             b.damageType = DamageType.Damage;
             b.particleType = ParticleType.None;

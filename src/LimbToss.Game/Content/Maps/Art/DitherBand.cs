@@ -2,7 +2,7 @@ namespace LimbToss.Game.Content.Maps.Art;
 
 /// <summary>
 /// Pixel-art rows of two palette keys mixed by a 4×4 ordered dither, for the maps' skies and flat fills.
-/// Rows are plain text without a trailing newline, ready for <see cref="ArtText.Join"/>.
+/// Rows are plain text without a trailing newline, ready for <see cref="LimbToss.Game.Content.Art.ArtText.Join"/>.
 /// </summary>
 internal static class DitherBand
 {

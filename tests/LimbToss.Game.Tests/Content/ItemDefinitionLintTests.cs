@@ -1,0 +1,157 @@
+using LimbToss.Engine;
+using LimbToss.Game.Characters;
+using LimbToss.Game.Content;
+using LimbToss.Game.Content.Art;
+using LimbToss.Game.Content.Items;
+using LimbToss.Game.Content.Pools;
+using LimbToss.Game.Content.UI;
+using LimbToss.Game.Content.Weapons;
+using LimbToss.Game.Spawning;
+using LimbToss.Game.Tests.Harness;
+using LimbToss.Game.Weapons;
+using LimbToss.Game.World;
+
+namespace LimbToss.Game.Tests.Content;
+
+/// <summary>
+/// Walks every definition row: a built row's template keeps the contract the game's code relies on (tags,
+/// layers, named children, sprite, icon, sound), a planned row stays out of the pools and the catalogue,
+/// and the art the items hold is all in use.
+/// </summary>
+public sealed class ItemDefinitionLintTests : GameTest
+{
+    public static TheoryData<PoolName> Names => [.. Enum.GetValues<PoolName>()];
+
+    [Fact]
+    public void Every_pool_name_has_exactly_one_row()
+    {
+        Assert.Equal(Enum.GetValues<PoolName>(), ItemDefinitions.All.Select(r => r.Name).Order());
+        Assert.All(Enum.GetValues<PoolName>(), n => Assert.Equal(n, ItemDefinitions.Of(n).Name));
+    }
+
+    [Fact]
+    public void Exactly_the_values_26_to_28_are_characters()
+    {
+        var characters = ItemDefinitions.All.Where(r => r.Family == ItemFamily.Character).Select(r => (int)r.Name);
+
+        Assert.Equal([26, 27, 28], characters.Order());
+        Assert.All(Enum.GetValues<PoolName>(), n => Assert.Equal((int)n is >= 26 and <= 28, SpawnSystem.IsCharacter(n)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_row_builds_what_it_promises_and_is_listed_where_it_belongs(PoolName name)
+    {
+        var row = ItemDefinitions.Of(name);
+        Assert.True(ItemDefinitions.All.Contains(row), $"{name} has no definition row");
+        var pooled = ScenePoolLists.OtherRows.Concat(ScenePoolLists.EffectRows).Count(r => r.Name == name);
+        var listed = ItemCatalogue.All().Where(d => d.name == name).ToArray();
+
+        if (!row.IsBuilt)
+        {
+            Assert.Null(row.Tuning);
+            Assert.Null(row.BuildTemplate());
+            Assert.Equal(0, pooled);
+            Assert.Empty(listed);
+            // Only the empty selection is neither built nor planned.
+            Assert.True(row.Planned == (name != PoolName.None), $"{name} has no template, so it must be marked planned");
+            return;
+        }
+
+        var template = row.BuildTemplate()!;
+        Assert.Equal(name.ToString(), template.Name);
+        Assert.True(row.Limit > 0, "a built item with limit 0 could never be spawned");
+        Assert.Equal(1, pooled);
+        if (row.Sound is { } sound) Assert.NotNull(GameAudioLibrary.Sound(sound.ToString()));
+        if (row.Tab is { } tab)
+        {
+            var entry = Assert.Single(listed);
+            Assert.Equal((tab, row.Label), (entry.type, entry.label));
+            Assert.NotNull(entry.icon);
+        }
+        else Assert.Empty(listed);
+
+        switch (row.Family)
+        {
+            case ItemFamily.Character: CharacterContract(row, template); break;
+            case ItemFamily.Gun: GunContract(row, template); break;
+            case ItemFamily.Effect: EffectContract(row, template); break;
+            default: Assert.Fail($"{name} is built, but no contract of the {row.Family} family is checked yet"); break;
+        }
+    }
+
+    static void CharacterContract(ItemDef row, GameObject template)
+    {
+        Assert.Equal(("People", Layers.Item), (template.Tag, template.Layer));
+        Assert.Equal(WeaponType.None, row.Tab);
+        Assert.NotNull(template.Transform.Find("body-1")?.GameObject.GetComponent<CharacterPart>());
+        Assert.Equal(row.Sound, template.GetComponent<CharacterControl>()!.spawn);
+        var parts = template.GetComponentsInChildren<CharacterPart>(true);
+        Assert.Equal(11, parts.Length);
+        Assert.All(parts, p =>
+        {
+            Assert.Equal(("People", Layers.Item), (p.GameObject.Tag, p.GameObject.Layer));
+            Assert.NotNull(p.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
+            Assert.NotNull(p.Transform.Find("skeleton")?.GameObject.GetComponent<SpriteRenderer>()?.Sprite);
+        });
+    }
+
+    static void GunContract(ItemDef row, GameObject template)
+    {
+        Assert.Equal(("Weapon", Layers.Item), (template.Tag, template.Layer));
+        var gun = template.GetComponent<WeaponCore>()!;
+        Assert.Equal(row.Tab, gun.WeaponType);
+        Assert.Same(template.Transform.Find("point"), gun.point);
+        Assert.Same(template.Transform.Find("muzzle"), gun.spawnButtlet);
+        Assert.Same(template.Transform.Find("sprite"), gun.spriteObject);
+        Assert.Same(GunSprite(row.Art!), gun.spriteObject!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        Assert.All(gun.cols, c => Assert.Same(template, c!.GameObject));
+        if (row.Sound is { } shot) Assert.Equal(shot, gun.shot);
+        Assert.NotNull(gun.bulletPrefab);
+        if (gun.bulletPrefab!.GetComponent<BulletCore>() is not null) Assert.Equal("Bullet", gun.bulletPrefab.Tag);
+    }
+
+    static void EffectContract(ItemDef row, GameObject template)
+    {
+        Assert.Null(row.Tab);
+        Assert.NotEmpty(template.GetComponent<EffectHandle>()!.particleSystems);
+    }
+
+    [Fact]
+    public void Every_item_picture_belongs_to_a_catalogue_row()
+    {
+        var pictures = InterfaceArt.Names.Where(k => k.StartsWith("item_", StringComparison.Ordinal));
+        var named = ItemDefinitions.All.Where(r => r.Tab is not null).Select(r => r.Icon);
+
+        Assert.Empty(pictures.Except(named));
+    }
+
+    [Fact]
+    public void Every_gun_and_projectile_sprite_is_drawn_by_some_template()
+    {
+        var drawn = new HashSet<Texture2D>();
+        foreach (var row in ItemDefinitions.Built(ItemFamily.Gun)) CollectTextures(row.BuildTemplate()!, drawn);
+
+        Assert.All(ItemArt.SpriteNames, name => Assert.True(drawn.Contains(GunSprite(name)), $"no template draws the sprite \"{name}\""));
+    }
+
+    [Fact]
+    public void Every_body_art_dresses_a_character()
+    {
+        var worn = ItemDefinitions.Built(ItemFamily.Character).Select(r => r.Art);
+
+        Assert.Empty(ItemArt.BodyNames.Except(worn));
+    }
+
+    // The texture cache is keyed by the art's text, so the same art always gives the same texture.
+    static Texture2D GunSprite(string name) => ArtCache.Texture(name, ItemArt.Sprite(name)!);
+
+    /// <summary>The textures <paramref name="template"/> draws, and those of the projectile templates its guns copy.</summary>
+    static void CollectTextures(GameObject template, HashSet<Texture2D> into)
+    {
+        foreach (var r in template.GetComponentsInChildren<SpriteRenderer>(true))
+            if (r.Sprite?.Texture is { } texture) into.Add(texture);
+        foreach (var w in template.GetComponentsInChildren<WeaponCore>(true))
+            if (w.bulletPrefab is { } projectile && !projectile.Transform.IsChildOf(template.Transform)) CollectTextures(projectile, into);
+    }
+}
