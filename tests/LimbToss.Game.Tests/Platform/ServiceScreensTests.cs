@@ -44,16 +44,25 @@ public sealed class ServiceScreensTests : IDisposable
 
     string ShownTitle => ads.Screen.GetComponentsInChildren<Label>().First(l => l.Name == "Title").Text;
 
-    [Fact]
-    public void A_house_ad_can_be_closed_only_after_its_delay_even_with_the_game_frozen()
+    /// <summary>An interstitial on screen, with the closes and clicks it reports.</summary>
+    (InterstitialAd Ad, List<string> Events) ShowWatched()
     {
         var ad = Interstitial();
         var events = new List<string>();
         ad.Closed += () => events.Add("closed");
         ad.Clicked += () => events.Add("clicked");
-        Time.TimeScale = 0f;
         ad.Show();
         host.Step();
+        return (ad, events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_ad_can_be_closed_by_its_button_or_by_back_only_after_its_delay_even_with_the_game_frozen(bool byBack)
+    {
+        Time.TimeScale = 0f;
+        var (_, events) = ShowWatched();
         Assert.True(ads.Screen.GameObject.ActiveSelf);
         Assert.Equal(Running[0].Title, ShownTitle);
         host.StepSeconds(1.5f);
@@ -63,7 +72,8 @@ public sealed class ServiceScreensTests : IDisposable
         Assert.True(ads.Screen.GameObject.ActiveSelf);
         host.StepSeconds(0.6f);
         Assert.True(ads.Screen.CloseButton.GameObject.ActiveSelf);
-        host.Tap(Centre(ads.Screen.CloseButton.Rect));
+        if (byBack) Assert.True(LocalAds.Back());
+        else host.Tap(Centre(ads.Screen.CloseButton.Rect));
         host.Step(2);
         Assert.Equal(["closed"], events);
         Assert.False(ads.Screen.GameObject.ActiveSelf);
@@ -74,31 +84,12 @@ public sealed class ServiceScreensTests : IDisposable
     [Fact]
     public void Following_a_house_ads_call_to_action_reports_the_click_and_closes_it_at_once()
     {
-        var ad = Interstitial();
-        var events = new List<string>();
-        ad.Closed += () => events.Add("closed");
-        ad.Clicked += () => events.Add("clicked");
-        ad.Show();
-        host.Step();
+        var (_, events) = ShowWatched();
         host.Tap(Centre(ads.Screen.CallToActionButton.Rect));
         host.Step(2);
         Assert.Equal(["clicked", "closed"], events);
         Assert.False(ads.Screen.GameObject.ActiveSelf);
         Assert.Null(LocalAds.Showing);
-    }
-
-    [Fact]
-    public void Back_closes_a_house_ad_once_its_close_button_shows()
-    {
-        var ad = Interstitial();
-        var closed = false;
-        ad.Closed += () => closed = true;
-        ad.Show();
-        host.StepSeconds(2.1f);
-        Assert.True(LocalAds.Back());
-        host.Step(2);
-        Assert.True(closed);
-        Assert.False(ads.Screen.GameObject.ActiveSelf);
     }
 
     [Fact]
