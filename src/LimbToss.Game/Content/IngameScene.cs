@@ -36,6 +36,7 @@ public static class IngameScene
         Pools.SpawningScene.Build();
         new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
         new GameObject("ToolSystem").AddComponent<Tools.ToolSystem>();
+        new GameObject("SpriteNumberSystem").AddComponent<Game.Explosives.SpriteNumberSystem>(s => s.number = Explosives.ExplosiveArt.Digits());
     }
 
     static void BuildCamera()
