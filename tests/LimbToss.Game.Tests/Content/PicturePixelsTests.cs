@@ -2,6 +2,7 @@ using LimbToss.Engine;
 using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Characters;
 using LimbToss.Game.Content.Effects;
+using LimbToss.Game.Content.Explosives;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
 
@@ -9,7 +10,7 @@ namespace LimbToss.Game.Tests.Content;
 
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
-/// pixels: body parts and bones, guns and what they fire, particles, interface icons, flags and map
+/// pixels: body parts and bones, guns and what they fire, explosives, particles, interface icons, flags and map
 /// thumbnails, the loading screen, house ads and the play-test items. Moving or deriving art can then
 /// never shift a pixel or drop a picture unnoticed.
 /// </summary>
@@ -184,6 +185,8 @@ public sealed class PicturePixelsTests
 
         foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")))
             yield return (name, GunArt.Get(name[(name.IndexOf('/') + 1)..], ArtLibrary.Text(name)).Texture);
+
+        foreach (var name in Drawn("explosives/")) yield return (name, ExplosiveArt.Get(name[(name.IndexOf('/') + 1)..]).Texture);
 
         foreach (var (name, sprite) in new[]
                  {
