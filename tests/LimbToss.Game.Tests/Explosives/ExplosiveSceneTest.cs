@@ -21,6 +21,9 @@ public abstract class ExplosiveSceneTest : GameSceneTest
         GameEvent.OnAOEDamage += (c, s, d, t) => Blasts.Add((c, s, d, t, new System.Diagnostics.StackTrace().FrameCount));
     }
 
+    /// <summary>Play's first human, standing at the middle of the map.</summary>
+    protected static Game.World.ObjectCore Human => Spawner.GetCharacter()!.GetComponent<Game.World.ObjectCore>()!;
+
     /// <summary>The ground's top, where things come to rest.</summary>
     protected static float Floor => Game.Content.Maps.PlayArea.GroundTop;
 
