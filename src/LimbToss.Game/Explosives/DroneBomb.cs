@@ -19,6 +19,15 @@ public sealed class DroneBomb : BoomCore
     /// <summary>Climbing speed, world units per second; patrol speed across.</summary>
     const float ClimbSpeed = 2f, PatrolSpeed = 1f;
 
+    /// <summary>How far short of the x it patrols toward the drone turns to a new one, world units.</summary>
+    const float TurnShort = 2f;
+
+    /// <summary>
+    /// How far inside the patrol's edges a drop is aimed. Turning short of every x it heads for, the drone
+    /// almost never passes within two units of an edge; a unit more inside that, it passes within a minute.
+    /// </summary>
+    public const float AimInside = TurnShort + 1f;
+
     /// <summary>The character chosen for the next drop, or none.</summary>
     public GameObject? target;
 
@@ -109,7 +118,7 @@ public sealed class DroneBomb : BoomCore
         rb.MovePosition(new Vector2(p.X + direction * PatrolSpeed * dt, wave));
         if (p.X > range) direction = -1f;
         if (p.X < range) direction = 1f;
-        if (MathF.Abs(p.X - range) < 2f) range = GameRandom.Range(minX, maxX);
+        if (MathF.Abs(p.X - range) < TurnShort) range = GameRandom.Range(minX, maxX);
     }
 
     /// <summary>It turns away from what it runs into, at random.</summary>
@@ -136,12 +145,16 @@ public sealed class DroneBomb : BoomCore
                 Drop();
                 return;
             }
-            // A character by a wall stands outside the patrol; aimed at the patrol's edge, it is still passed over.
+            // A character by a wall stands where the patrol never goes, and the drone would wait for it for
+            // ever: the drop is aimed over the nearest x the patrol does pass.
             var at = target.GetComponent<ObjectCore>()?.GetPosition().XY() ?? target.Transform.Position.XY();
-            targetPosition = at with { X = Math.Clamp(at.X, minX, maxX) };
+            targetPosition = at with { X = AimWithin(at.X) };
         }
         if (targetPosition != Vector2.Zero && MathF.Abs(targetPosition.X - x) < 0.1f) Drop();
     }
+
+    /// <summary><paramref name="x"/> held within the part of the patrol the drone passes over.</summary>
+    public float AimWithin(float x) => minX + AimInside < maxX - AimInside ? Math.Clamp(x, minX + AimInside, maxX - AimInside) : (minX + maxX) / 2f;
 
     void Drop()
     {
