@@ -139,6 +139,8 @@ public class BoomCore : ObjectCore
     /// <summary>The blast itself, run by <see cref="BlastChain"/>.</summary>
     internal void GoOff()
     {
+        // Put away while it waited its turn in a chain: it is gone, and so is its blast.
+        if (!IsOutOfPool) return;
         var blast = pendingBlast;
         if (blast.Shake && CameraHandle.HasInstance) CameraHandle.Instance.ShakeCamera();
         var center = Transform.Position;

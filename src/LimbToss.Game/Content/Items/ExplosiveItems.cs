@@ -15,7 +15,7 @@ public static class ExplosiveItems
         Bomb(PoolName.Grenade, new ExplosiveDef { Kind = ExplosiveKind.Grenade, Damage = 70f, Mass = 0.5f }, 1f),
         Bomb(PoolName.TimeBomb, new ExplosiveDef { Kind = ExplosiveKind.TimeGrenade, Damage = 120f, Mass = 1.2f }, 1f),
         Bomb(PoolName.TNTBomb, new ExplosiveDef { Kind = ExplosiveKind.Tnt, Damage = 110f, Mass = 1.5f }, 1f) with { IsNew = true },
-        Bomb(PoolName.MolotovCocktail, new ExplosiveDef { Kind = ExplosiveKind.Molotov, Damage = 70f, Element = ParticleType.Fire, Mass = 0.6f }, 1.6f),
+        Bomb(PoolName.MolotovCocktail, new ExplosiveDef { Kind = ExplosiveKind.Molotov, Damage = 70f, Element = ParticleType.Fire, Mass = 0.6f }, 1.4f),
         Bomb(PoolName.NuclearBomb, new ExplosiveDef
         {
             Kind = ExplosiveKind.Atom, Damage = 400f, DamageZone = 12f, Mass = 3f, Boom = ExplosiveSounds.NuclearBoomName,
@@ -26,7 +26,7 @@ public static class ExplosiveItems
         Bomb(PoolName.SmokeBomb, new ExplosiveDef { Kind = ExplosiveKind.Smoke, Damage = 0f, Mass = 0.6f, Boom = null }, 1.8f),
         Bomb(PoolName.FireworkBomb, new ExplosiveDef { Kind = ExplosiveKind.Firework, Damage = 35f, Mass = 0.4f }, 1.3f) with { IconTilt = 45f },
         Bomb(PoolName.Tomahawk, new ExplosiveDef { Kind = ExplosiveKind.Tomahawk, Damage = 110f, Mass = 1f }, 1.1f) with { IconTilt = 30f },
-        Bomb(PoolName.RobotBoomb, new ExplosiveDef { Kind = ExplosiveKind.WalkingBomb, Damage = 120f, Mass = 1.5f }, 1.6f),
+        Bomb(PoolName.RobotBoomb, new ExplosiveDef { Kind = ExplosiveKind.WalkingBomb, Damage = 120f, Mass = 1.5f }, 1.3f),
         Bomb(PoolName.DroneBomb, new ExplosiveDef { Kind = ExplosiveKind.Drone, Damage = 0f, Mass = 1f, PackageDamage = 80f }, 1.1f),
     ];
 

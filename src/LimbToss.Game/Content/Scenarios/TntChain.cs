@@ -24,7 +24,7 @@ public sealed class TntChain : Scenario
     Vector2 tapAt;
 
     public override string Name => "tnt-chain";
-    public override string Summary => "thirty TNT crates stacked under ten characters, set off by one tap";
+    public override string Summary => "thirty TNT crates in two stacks with ten characters on and between them, set off by one tap";
 
     /// <summary>The crates dropped, in the order they were dropped (the first is the one tapped).</summary>
     public IReadOnlyList<GameObject> CratesDropped => crates;
