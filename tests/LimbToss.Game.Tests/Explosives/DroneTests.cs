@@ -101,6 +101,26 @@ public sealed class DroneTests : ExplosiveSceneTest
     }
 
     [Fact]
+    public void It_glides_from_its_climb_into_its_wave_without_a_jump()
+    {
+        var drone = Drop<DroneBomb>(PoolName.DroneBomb, new Vector2(-3f, -1f));
+        var last = drone.Transform.Position.Y;
+        var steepest = 0f;
+
+        for (var i = 0; i < 60 * 8; i++)
+        {
+            Host.Step();
+            var y = drone.Transform.Position.Y;
+            steepest = MathF.Max(steepest, MathF.Abs(y - last));
+            last = y;
+        }
+
+        Assert.True(drone.reachedMaxHeight);
+        // Climbing at 2 units a second is the fastest it should ever rise or sink: a frame's worth, and some.
+        Assert.InRange(steepest, 0f, 2.5f / 60f);
+    }
+
+    [Fact]
     public void A_drone_from_the_pool_starts_over_with_no_target_climbing_from_where_it_is_dropped()
     {
         var drone = Drop<DroneBomb>(PoolName.DroneBomb, new Vector2(-3f, 0f));

@@ -110,4 +110,19 @@ public sealed class RobotBombTests : ExplosiveSceneTest
         Assert.Empty(Blasts);
         Assert.Equal(UtilityState.Normal, again.UtilityState);
     }
+
+    [Fact]
+    public void Removed_before_it_sets_off_it_starts_walking_in_its_next_life_a_second_after_that_drop_and_not_sooner()
+    {
+        var robot = DropOnGround(-6f);
+        Host.StepSeconds(0.6f);
+        robot.RemoveObject();
+        var again = DropOnGround(-6f);
+
+        Host.StepSeconds(0.6f);
+        Assert.Same(robot, again);
+        Assert.False(again.isActive, "the first life's start struck the second");
+        Host.StepSeconds(0.5f);
+        Assert.True(again.isActive);
+    }
 }
