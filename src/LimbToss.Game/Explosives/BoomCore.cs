@@ -10,10 +10,10 @@ namespace LimbToss.Game.Explosives;
 /// <summary>
 /// Base of every explosive: an item the first finger can hold, that blows up through one procedure. The
 /// kinds name what sets them off (<see cref="Triggers"/>: a tap, a bullet, any contact, a fire or lightning
-/// power in reach, another blast; timers are their own) and their blast in their own <c>Explosive()</c>. A blast marks
-/// the bomb broken first, shakes the camera if the kind asks, shows its effect for 1.5 s, raises the area
-/// blast on the bus, booms, and puts the bomb back in its pool; blasts that set off other bombs run one
-/// after another through <see cref="BlastChain"/>.
+/// power in reach, another blast; timers are their own) and their blast in their own <c>Explosive()</c>.
+/// A blast marks the bomb broken first, shakes the camera if the kind asks, shows its effect for 1.5 s,
+/// raises the area blast on the bus, booms, and puts the bomb back in its pool; blasts that set off other
+/// bombs run one after another through <see cref="BlastChain"/>.
 /// </summary>
 public class BoomCore : ObjectCore
 {
@@ -106,7 +106,7 @@ public class BoomCore : ObjectCore
     bool Has(BoomTrigger trigger) => (Triggers & trigger) != 0;
 
     /// <summary>A fire or lightning power whose reach covers the bomb (x and y only).</summary>
-    protected bool IsSetOffBy(PowerSysterm.PowerData power)
+    bool IsSetOffBy(PowerSysterm.PowerData power)
     {
         if (power.PowerType is not (PowerType.Lighting or PowerType.Fire)) return false;
         var p = Transform.Position;

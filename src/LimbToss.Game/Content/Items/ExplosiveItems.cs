@@ -1,4 +1,3 @@
-using LimbToss.Game.Content;
 using LimbToss.Game.Content.Explosives;
 
 namespace LimbToss.Game.Content.Items;
