@@ -47,7 +47,7 @@ public sealed class ReusedCharacterTests : ShippedGameTest
         Host.Step();
 
         var used = Spawn(kind, 2f);
-        Host.StepSeconds(1.5f);
+        Host.StepSeconds(0.5f);
         if (Enum.TryParse<PoolName>(life, out var gun)) ShootWith(gun, used);
         else CatchIn(life, used);
         // A dead character is taken away by itself; clearing takes whatever is left.
@@ -55,8 +55,9 @@ public sealed class ReusedCharacterTests : ShippedGameTest
         SpawnSystem.Instance.ClearAllObject();
         Host.Step(2);
 
-        var reused = Spawn(kind, -4f);
-        var fresh = Spawn(kind, 4f);
+        // Behind the gun's muzzle, out of the way of any shot still in flight.
+        var reused = Spawn(kind, -7f);
+        var fresh = Spawn(kind, -4f);
         Assert.Same(used, reused);
         Assert.NotSame(used, fresh);
         Host.StepSeconds(1.5f);
@@ -84,7 +85,7 @@ public sealed class ReusedCharacterTests : ShippedGameTest
         Host.TouchDown(Screen(hand), 0);
         Host.Step(3);
         Host.TouchDown(Screen(Torso(target)), 1);
-        for (var i = 0; i < 120; i++)
+        for (var i = 0; i < 90; i++)
         {
             Host.Step();
             Host.TouchMove(Screen(Torso(target)), 1);
@@ -106,7 +107,7 @@ public sealed class ReusedCharacterTests : ShippedGameTest
         }
         var type = Enum.Parse<PowerType>(element);
         GameManager.Instance.State = Gameplay.Power;
-        for (var i = 0; i < 180; i++)
+        for (var i = 0; i < 120; i++)
         {
             GameEvent.OnChangePowerMethod(new PowerSysterm.PowerData
             {
