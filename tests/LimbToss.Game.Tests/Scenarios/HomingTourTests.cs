@@ -33,9 +33,17 @@ public sealed class HomingTourTests : ScenarioTest
     public void The_saw_pile_keeps_five_characters_on_the_running_blade()
     {
         var pile = Begin(new SawPile { Burning = false });
-        StepTo(pile, 240);
+        StepTo(pile, 120);
+        var voice = pile.Saw!.GetComponent<Game.Weapons.LoopVoice>()!;
+        var grinding = 0;
+        for (var i = 0; i < 240; i++)
+        {
+            Host.Step();
+            if (voice.IsSounding) grinding++;
+        }
 
         Assert.Equal(SawPile.Characters, Game.Spawning.SpawnSystem.Instance.NumberOfCharacter);
-        Assert.True(pile.Saw!.GetComponent<Game.Weapons.LoopVoice>()!.IsSounding, "the saw is not grinding");
+        // Characters fall off now and then and are replaced; most of the time someone is on the blade.
+        Assert.True(grinding > 160, $"the saw ground in {grinding} of 240 frames");
     }
 }

@@ -2,7 +2,11 @@ using LimbToss.Engine.Synthesis;
 
 namespace LimbToss.Game.Content;
 
-/// <summary>The recipe of every sound effect of the game, keyed by the clip's name: the name of its <c>Sound</c> value, or an item's own voice.</summary>
+/// <summary>
+/// The recipe of every sound effect of the game, keyed by the clip's name: the name of its <c>Sound</c> value,
+/// or for a clip an item holds itself (the explosives' booms, the melee items' and the flame's voices) the
+/// name its template takes it by.
+/// </summary>
 public static class SoundEffectRecipes
 {
     public static IReadOnlyDictionary<string, SoundRecipe> All { get; } = Build();
@@ -25,6 +29,8 @@ public static class SoundEffectRecipes
             WeaponSounds.Cyberpunk(),
             WorldSounds.Click(),
             WorldSounds.Wall(),
+            ExplosiveSounds.Boom(),
+            ExplosiveSounds.NuclearBoom(),
             MeleeSounds.WhooshSound(),
             MeleeSounds.SabreSwingSound(),
             MeleeSounds.ChopSound(),

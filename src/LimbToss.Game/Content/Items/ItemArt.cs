@@ -6,11 +6,11 @@ namespace LimbToss.Game.Content.Items;
 /// <summary>
 /// The items' art by name. Rows and tunings name their art with a plain name; this is the one place that
 /// turns a name into the art itself: a sprite is the picture "guns/", "projectiles/" or "melee/" + its name,
-/// a body the pictures under "characters/" + its name.
+/// an explosive's picture "explosives/" + its name, a body the pictures under "characters/" + its name.
 /// </summary>
 public static class ItemArt
 {
-    const string Guns = "guns/", Projectiles = "projectiles/", Melee = "melee/", Characters = "characters/";
+    const string Guns = "guns/", Projectiles = "projectiles/", Melee = "melee/", Characters = "characters/", Explosives = "explosives/";
 
     static readonly string[] SpriteFolders = [Guns, Projectiles, Melee];
 
@@ -22,6 +22,13 @@ public static class ItemArt
             if (ArtLibrary.Exists(folder + name)) return ArtLibrary.Text(folder + name);
         return null;
     }
+
+    /// <summary>The rows of the explosive picture <paramref name="name"/> (a bomb, one of its frames or parts), or null when there is none.</summary>
+    public static string? Explosive(string? name) =>
+        name is not null && ArtLibrary.Exists(Explosives + name) ? ArtLibrary.Text(Explosives + name) : null;
+
+    /// <summary>Every explosive picture name.</summary>
+    public static IEnumerable<string> ExplosiveNames => Stems(Explosives);
 
     /// <summary>The body art <paramref name="name"/>, or null when there is none.</summary>
     public static BodyArt? Body(string? name) =>

@@ -29,6 +29,9 @@ public sealed class SawPile : Scenario
     /// <summary>Where the saw and the flame thrower are held, and where the flame is aimed, from the map's bottom-left corner, world units.</summary>
     public static readonly Vector2 SawAt = new(1.35f, 2f), FlameAt = new(6.5f, 3f), AimAt = new(1.8f, 2.6f);
 
+    /// <summary>The saw's tilt, degrees.</summary>
+    public const float SawTilt = -25f;
+
     ShainsawWeapon? saw;
     FlameThrower? flame;
     Vector2 corner;
@@ -58,6 +61,8 @@ public sealed class SawPile : Scenario
         saw = spawn.SpawnWithId(new Vector3(corner + SawAt, 0f), PoolName.ShainSaw) as ShainsawWeapon;
         if (Burning) flame = spawn.SpawnWithId(new Vector3(corner + FlameAt, 0f), PoolName.FlameThrower) as FlameThrower;
         // Both held still as hands hold them: the saw level, the flame thrower free to turn to its aim.
+        // The bar slopes down from the wall, so no one stands on it: what lands slides down over the teeth.
+        if (saw is not null) saw.Transform.Rotation = Angles.AroundZ(SawTilt);
         Hold(saw, RigidbodyConstraints.FreezeAll);
         Hold(flame, RigidbodyConstraints.FreezePosition);
         for (var i = 0; i < Characters; i++, nextDrop = 0) Repopulate();

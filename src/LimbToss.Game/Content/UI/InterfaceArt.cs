@@ -17,8 +17,8 @@ public static class InterfaceArt
     const string ItemPrefix = "item_", Icons = "icons/";
 
     // Folders of item sprites: an item drawn only once shows its sprite in the catalogue. Pictures there
-    // named after no item (a part drawn on its own) have no icon.
-    static readonly string[] ItemSprites = ["guns/", "melee/"];
+    // named after no item (an explosive's frames and parts, "RobotBoomb-Step"; a saw's spinning disc) have no icon.
+    static readonly string[] ItemSprites = ["guns/", "explosives/", "melee/"];
 
     // Icons that are another icon in other colours, as key swaps of the shared palette: the catalogue's
     // person is the people tab's in a blue shirt and dark trousers.
@@ -35,8 +35,12 @@ public static class InterfaceArt
     public static Sprite? Get(string name)
     {
         if (Sprites.TryGetValue(name, out var sprite)) return sprite;
-        if (Text(name) is not { } text) return null;
-        sprite = Sprite.Create(ArtCache.Texture("ui/" + name, text), IconPixelsPerUnit, name);
+        Texture2D texture;
+        if (Text(name) is { } text) texture = ArtCache.Texture("ui/" + name, text);
+        else if (name == MutedSpeakerIcon.Name && Get("btn_Sound") is { } speaker)
+            texture = ArtCache.Texture("ui/" + name, () => MutedSpeakerIcon.Build(speaker.Texture));
+        else return null;
+        sprite = Sprite.Create(texture, IconPixelsPerUnit, name);
         Sprites.Add(name, sprite);
         return sprite;
     }
@@ -50,7 +54,7 @@ public static class InterfaceArt
             .Concat(Recoloured.Keys)
             .Concat(ItemSprites.SelectMany(static folder =>
                 ArtLibrary.Names.Where(n => n.StartsWith(folder, StringComparison.Ordinal)).Select(n => n[folder.Length..])
-                    .Where(static stem => ItemDefinitions.TryFind(stem, out _)).Select(static stem => ItemPrefix + stem)))
+                    .Where(IsItem).Select(static stem => ItemPrefix + stem)))
             .Distinct()
             .Order(StringComparer.Ordinal);
 
@@ -60,9 +64,11 @@ public static class InterfaceArt
         if (ArtLibrary.Exists(Icons + name)) return ArtLibrary.Text(Icons + name);
         if (Recoloured.TryGetValue(name, out var recolour)) return ArtText.Recolour(Text(recolour.Icon)!, recolour.Swaps);
         // An item drawn only once shows its own sprite in the catalogue.
-        if (!name.StartsWith(ItemPrefix, StringComparison.Ordinal) || !ItemDefinitions.TryFind(name[ItemPrefix.Length..], out _)) return null;
+        if (!name.StartsWith(ItemPrefix, StringComparison.Ordinal) || !IsItem(name[ItemPrefix.Length..])) return null;
         foreach (var folder in ItemSprites)
             if (ArtLibrary.Exists(folder + name[ItemPrefix.Length..])) return ArtLibrary.Text(folder + name[ItemPrefix.Length..]);
         return null;
     }
+
+    static bool IsItem(string stem) => ItemDefinitions.TryFind(stem, out var row) && row.Name.ToString() == stem;
 }
