@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using LimbToss.Bench.Physics;
 using LimbToss.Engine;
 using LimbToss.Game;
@@ -11,10 +10,10 @@ namespace LimbToss.Bench.Weapons;
 
 /// <summary>
 /// The saw-pile scenario in the full game scene, twice: five characters on a running chain saw, then the same
-/// pile burnt in bursts by a held flame thrower, the dead replaced. Frame time (median, p99, worst) and allocation per frame, with the
-/// scene's own counts beside them: characters alive, bodies and contacts, how much of the run the saw was
-/// grinding and the flame burning, the flame's blasts, and the live effects (most at once, and per body part).
-/// Frame count: the first number among the arguments (600 by default).
+/// pile burnt in bursts by a held flame thrower, the dead and the fallen replaced. Frame time (median, p99,
+/// worst) and allocation per frame, with the scene's own counts beside them: characters alive, bodies and
+/// contacts, how much of the run the saw was grinding and the flame burning, the flame's blasts, and the live
+/// effects (most at once, and per body part). Frame count: the first number among the arguments (600 by default).
 /// </summary>
 public sealed class SawPileBenchmark : IBenchmark
 {
@@ -45,16 +44,10 @@ public sealed class SawPileBenchmark : IBenchmark
 
         var effects = ItemDefinitions.Built(ItemFamily.Effect).Select(r => r.Name).ToArray();
         var stats = new FrameStats(frames);
-        var worst = 0L;
         int grinding = 0, burning = 0, mostEffects = 0, characters = 0;
         for (var i = 0; i < frames; i++)
         {
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            host.Step();
-            var elapsed = Stopwatch.GetTimestamp() - t0;
-            worst = Math.Max(worst, elapsed);
-            stats.Add(elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            stats.Step(host);
             if (pile.Saw?.GetComponent<LoopVoice>() is { IsSounding: true }) grinding++;
             if (pile.Flame?.flameCollision is { isShow: true }) burning++;
             mostEffects = Math.Max(mostEffects, effects.Sum(PoolManager.Instance.ObjectNumber));
@@ -68,7 +61,7 @@ public sealed class SawPileBenchmark : IBenchmark
         Console.WriteLine($"{"live effects, most",-28}{mostEffects} ({mostEffects / (double)parts:F1} per body part)");
         Console.WriteLine($"{"median frame",-28}{stats.MedianMs:F3} ms");
         Console.WriteLine($"{"p99 frame",-28}{stats.P99Ms:F3} ms");
-        Console.WriteLine($"{"worst frame",-28}{worst * 1000.0 / Stopwatch.Frequency:F3} ms");
+        Console.WriteLine($"{"worst frame",-28}{stats.WorstMs:F3} ms");
         Console.WriteLine($"{"allocated per frame",-28}{stats.SteadyBytesPerFrame:F0} bytes (steady half), {stats.BytesPerFrame:F0} overall");
     }
 }

@@ -27,25 +27,20 @@ public class MeleeCore : ObjectCore
     /// <summary>The element a swing passes to the part it strikes.</summary>
     public ParticleType particleType;
 
-    [NoClone] Action<TouchHit>? beganHandler;
-    [NoClone] Action<Vector2>? endedHandler;
+    [NoClone] FingerHandlers? fingers;
 
     // 4
     protected override void OnEnable()
     {
         base.OnEnable();
-        beganHandler ??= OnTouchBegan;
-        endedHandler ??= OnTouchEnded;
-        GameEvent.OnTouchBegan += beganHandler;
-        GameEvent.OnTouchEnded += endedHandler;
+        (fingers ??= new FingerHandlers(OnTouchBegan, OnTouchEnded)).Subscribe();
     }
 
     // 5
     protected override void OnDisable()
     {
         base.OnDisable();
-        GameEvent.OnTouchBegan -= beganHandler;
-        GameEvent.OnTouchEnded -= endedHandler;
+        fingers?.Unsubscribe();
     }
 
     // 7
@@ -84,7 +79,7 @@ public class MeleeCore : ObjectCore
     public virtual void OnTouchBegan(TouchHit hit)
     {
         if (!IsOutOfPool) return;
-        if (hit.Collider is { } c && IsTag(c.Tag) && IsGameObject(c.GameObject)) DragState = DragState.Selection;
+        if (FingerHandlers.OnItem(this, hit)) DragState = DragState.Selection;
     }
 
     /// <summary>The first finger lifted: dropped.</summary>

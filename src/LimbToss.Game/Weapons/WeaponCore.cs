@@ -83,8 +83,7 @@ public class WeaponCore : ObjectCore
     /// <summary>A weapon mirrors its sprite, muzzle, grip and collider (<see cref="FlipObject"/>).</summary>
     public override bool MirrorsByAim => true;
 
-    [NoClone] Action<TouchHit>? beganHandler;
-    [NoClone] Action<Vector2>? endedHandler;
+    [NoClone] FingerHandlers? fingers;
 
     // 1
     /// <summary>As the base, then mirrored when handed out reversed.</summary>
@@ -98,18 +97,14 @@ public class WeaponCore : ObjectCore
     protected override void OnEnable()
     {
         base.OnEnable();
-        beganHandler ??= OnTouchBegan;
-        endedHandler ??= OnTouchEnded;
-        GameEvent.OnTouchBegan += beganHandler;
-        GameEvent.OnTouchEnded += endedHandler;
+        (fingers ??= new FingerHandlers(OnTouchBegan, OnTouchEnded)).Subscribe();
     }
 
     // 5
     protected override void OnDisable()
     {
         base.OnDisable();
-        GameEvent.OnTouchBegan -= beganHandler;
-        GameEvent.OnTouchEnded -= endedHandler;
+        fingers?.Unsubscribe();
     }
 
     /// <summary>Not firing, and unmirrored: a gun turned in its last life would come out upside down.</summary>
@@ -193,7 +188,7 @@ public class WeaponCore : ObjectCore
     public virtual void OnTouchBegan(TouchHit hit)
     {
         if (!IsOutOfPool) return;
-        if (hit.Collider is { } c && IsTag(c.Tag) && IsGameObject(c.GameObject)) DragState = DragState.Selection;
+        if (FingerHandlers.OnItem(this, hit)) DragState = DragState.Selection;
     }
 
     /// <summary>The first finger lifted: dropped.</summary>

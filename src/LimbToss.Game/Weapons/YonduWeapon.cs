@@ -69,8 +69,7 @@ public class YonduWeapon : ObjectCore
     /// <summary>World point of the last first-finger touch that hit a collider.</summary>
     public Vector2 beganPoint;
 
-    [NoClone] Action<TouchHit>? beganHandler;
-    [NoClone] Action<Vector2>? endedHandler;
+    [NoClone] FingerHandlers? fingers;
 
     // 1
     /// <summary>Launched by a drop: past the first character, then on to the others.</summary>
@@ -100,18 +99,14 @@ public class YonduWeapon : ObjectCore
     protected override void OnEnable()
     {
         base.OnEnable();
-        beganHandler ??= OnTouchBegan;
-        endedHandler ??= OnTouchEnded;
-        GameEvent.OnTouchBegan += beganHandler;
-        GameEvent.OnTouchEnded += endedHandler;
+        (fingers ??= new FingerHandlers(OnTouchBegan, OnTouchEnded)).Subscribe();
     }
 
     // 5
     protected override void OnDisable()
     {
         base.OnDisable();
-        GameEvent.OnTouchBegan -= beganHandler;
-        GameEvent.OnTouchEnded -= endedHandler;
+        fingers?.Unsubscribe();
     }
 
     /// <summary>Resting with a free body: an arrow put away in flight would otherwise come back frozen in the air.</summary>
@@ -127,7 +122,7 @@ public class YonduWeapon : ObjectCore
     public virtual void OnTouchBegan(TouchHit hit)
     {
         if (!IsOutOfPool) return;
-        if (hit.Collider is { } c && IsTag(c.Tag) && IsGameObject(c.GameObject)) DragState = DragState.Selection;
+        if (FingerHandlers.OnItem(this, hit)) DragState = DragState.Selection;
         beganPoint = hit.Point;
     }
 

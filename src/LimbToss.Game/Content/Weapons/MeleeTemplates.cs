@@ -141,14 +141,7 @@ public static class MeleeTemplates
     {
         var rows = Art(item);
         var space = SpriteSpace.Of(rows);
-        var t = GameObject.CreateTemplate(item.Name.ToString());
-        t.Tag = tag;
-        t.Layer = Layers.Item;
-        t.AddComponent<Rigidbody>(rb =>
-        {
-            rb.Mass = melee.Mass;
-            rb.AngularDrag = 0.5f;
-        });
+        var t = Body(item, tag, melee.Mass);
         foreach (var box in melee.Body)
         {
             var (size, center) = space.Box(box);
@@ -159,11 +152,7 @@ public static class MeleeTemplates
                 b.Material = Material;
             });
         }
-        Child(t, "sprite", Vector2.Zero).AddComponent<SpriteRenderer>(r =>
-        {
-            r.Sprite = GunArt.Get(item.Name.ToString(), rows);
-            r.SortingLayer = SortingLayer.Items;
-        });
+        Draw(t, item, rows);
         t.AddComponent<T>(m =>
         {
             m.MeleeType = WeaponType.Melee;
@@ -173,6 +162,32 @@ public static class MeleeTemplates
         });
         t.AddComponent<MeleeCollision>();
         return (t, space);
+    }
+
+    /// <summary>The root of an item's template: named after its pool name, on the item layer, with its body.</summary>
+    internal static GameObject Body(ItemDef item, string tag, float mass)
+    {
+        var t = GameObject.CreateTemplate(item.Name.ToString());
+        t.Tag = tag;
+        t.Layer = Layers.Item;
+        t.AddComponent<Rigidbody>(rb =>
+        {
+            rb.Mass = mass;
+            rb.AngularDrag = 0.5f;
+        });
+        return t;
+    }
+
+    /// <summary>The "sprite" child drawing <paramref name="rows"/>, the item's own picture.</summary>
+    internal static GameObject Draw(GameObject t, ItemDef item, string rows)
+    {
+        var sprite = Child(t, "sprite", Vector2.Zero);
+        sprite.AddComponent<SpriteRenderer>(r =>
+        {
+            r.Sprite = GunArt.Get(item.Name.ToString(), rows);
+            r.SortingLayer = SortingLayer.Items;
+        });
+        return sprite;
     }
 
     /// <summary>A child at <paramref name="at"/> drawing <paramref name="art"/> centred there, spinning at <paramref name="speed"/> degrees a second once active.</summary>
@@ -230,7 +245,7 @@ public static class MeleeTemplates
         return child;
     }
 
-    static string Art(ItemDef item) => Sprite(item.Art);
+    internal static string Art(ItemDef item) => Sprite(item.Art);
 
     static string Sprite(string? art) =>
         ItemArt.Sprite(art) ?? throw new InvalidOperationException($"A melee item names the sprite \"{art}\", which does not exist.");

@@ -16,16 +16,9 @@ public static class YonduTemplate
 
     public static GameObject Build(ItemDef item, YonduDef arrow)
     {
-        var rows = ItemArt.Sprite(item.Art) ?? throw new InvalidOperationException($"{item.Name} names the sprite \"{item.Art}\", which does not exist.");
+        var rows = MeleeTemplates.Art(item);
         var space = SpriteSpace.Of(rows);
-        var t = GameObject.CreateTemplate(item.Name.ToString());
-        t.Tag = Tag;
-        t.Layer = Layers.Item;
-        t.AddComponent<Rigidbody>(rb =>
-        {
-            rb.Mass = arrow.Mass;
-            rb.AngularDrag = 0.5f;
-        });
+        var t = MeleeTemplates.Body(item, Tag, arrow.Mass);
         var (size, center) = space.Box(new PixelBox(0, 1, space.Width, space.Height - 2));
         t.AddComponent<BoxCollider>(b =>
         {
@@ -33,13 +26,7 @@ public static class YonduTemplate
             b.Offset = center;
             b.Material = new PhysicsMaterial(0.5f, 0.1f);
         });
-        var sprite = GameObject.CreateChild(t, "sprite");
-        sprite.Layer = t.Layer;
-        sprite.AddComponent<SpriteRenderer>(r =>
-        {
-            r.Sprite = GunArt.Get(item.Name.ToString(), rows);
-            r.SortingLayer = SortingLayer.Items;
-        });
+        MeleeTemplates.Draw(t, item, rows);
         var active = InFlight(t, space, arrow.Glow);
         t.AddComponent<YonduWeapon>(y =>
         {
