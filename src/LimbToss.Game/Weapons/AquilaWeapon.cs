@@ -16,7 +16,7 @@ namespace LimbToss.Game.Weapons;
 /// </summary>
 public class AquilaWeapon : MeleeCore
 {
-    /// <summary>Speed, world units per second, of a dart that found no character: 11 × <see cref="speed"/>.</summary>
+    /// <summary>The offset a dart that found no character flies by, world units: it flies at 11 × <see cref="speed"/> units a second.</summary>
     public const float NoTargetDistance = 11f;
 
     /// <summary>Seconds a dart that hit something other than a body part takes to shrink away.</summary>

@@ -64,6 +64,8 @@ public sealed class FlameCollision : Component
     protected override void OnPhysicsStep()
     {
         if (!isShow) return;
+        // Kept up with the physics clock, the roar dies with a pause.
+        (voice ??= GetComponent<LoopVoice>())?.Keep();
         var axis = Transform.Right.XY();
         var length = axis.Length();
         axis = length < 1e-5f ? System.Numerics.Vector2.Zero : axis / length;
@@ -81,11 +83,7 @@ public sealed class FlameCollision : Component
 
     protected override void OnUpdate()
     {
-        if (isShow)
-        {
-            (voice ??= GetComponent<LoopVoice>())?.Keep();
-            return;
-        }
+        if (isShow) return;
         time += Time.DeltaTime;
         if (time > DyingTime) GameObject.SetActive(false);
     }
