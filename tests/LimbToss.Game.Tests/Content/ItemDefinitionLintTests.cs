@@ -10,6 +10,7 @@ using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Explosives;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Tests.Harness;
+using LimbToss.Game.Util;
 using LimbToss.Game.Weapons;
 using LimbToss.Game.World;
 
@@ -77,6 +78,7 @@ public sealed class ItemDefinitionLintTests : GameTest
         {
             case ItemFamily.Character: CharacterContract(row, template); break;
             case ItemFamily.Gun: GunContract(row, template); break;
+            case ItemFamily.Melee: MeleeContract(row, template); break;
             case ItemFamily.Explosive: ExplosiveContract(row, template); break;
             case ItemFamily.Effect: EffectContract(row, template); break;
             default: Assert.Fail($"{name} is built, but no contract of the {row.Family} family is checked yet"); break;
@@ -112,6 +114,37 @@ public sealed class ItemDefinitionLintTests : GameTest
         if (row.Sound is { } shot) Assert.Equal(shot, gun.shot);
         Assert.NotNull(gun.bulletPrefab);
         if (gun.bulletPrefab!.GetComponent<BulletCore>() is not null) Assert.Equal("Bullet", gun.bulletPrefab.Tag);
+    }
+
+    static void MeleeContract(ItemDef row, GameObject template)
+    {
+        Assert.Equal(Layers.Item, template.Layer);
+        Assert.NotNull(template.GetComponent<Rigidbody>());
+        Assert.NotEmpty(template.GetComponents<Collider>());
+        Assert.Same(ArtCache.Texture(row.Art!, ItemArt.Sprite(row.Art)!), template.Transform.Find("sprite")!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        if (template.GetComponent<YonduWeapon>() is { } arrow)
+        {
+            // The router reads a projectile's record from what carries this tag.
+            Assert.Equal("Arrow", template.Tag);
+            Assert.NotNull(arrow.active);
+            Assert.False(arrow.active!.ActiveSelf);
+            return;
+        }
+        var melee = template.GetComponent<MeleeCore>()!;
+        Assert.Equal(WeaponType.Melee, melee.MeleeType);
+        Assert.Equal(melee is AquilaWeapon ? "Melee-Dart" : "Melee", template.Tag);
+        switch (melee)
+        {
+            case ShainsawWeapon saw: Assert.Same(template.Transform.Find("center"), saw.center); break;
+            case SpikeSawWeapon saw: Assert.Same(template.Transform.Find("center"), saw.center); break;
+            case LightSaber sabre: Assert.NotNull(sabre.Light!.GetComponent<VolumetricLine>()); break;
+            case AquilaWeapon dart:
+                Assert.Same(template.Transform.Find("sprite")!.GameObject.GetComponent<SmartRotation>(), dart.smartRotation);
+                Assert.Same(template, dart.cl!.GameObject);
+                break;
+        }
+        // The colliders sit on the root: the router looks for the melee record on the collider's own object.
+        Assert.All(template.GetComponentsInChildren<Collider>(true), c => Assert.Same(template, c.GameObject));
     }
 
     static void ExplosiveContract(ItemDef row, GameObject template)
@@ -163,10 +196,10 @@ public sealed class ItemDefinitionLintTests : GameTest
     }
 
     [Fact]
-    public void Every_gun_and_projectile_sprite_is_drawn_by_some_template()
+    public void Every_gun_projectile_and_melee_sprite_is_drawn_by_some_template()
     {
         var drawn = new HashSet<Texture2D>();
-        foreach (var row in ItemDefinitions.Built(ItemFamily.Gun)) CollectTextures(row.BuildTemplate()!, drawn);
+        foreach (var row in ItemDefinitions.Built(ItemFamily.Gun).Concat(ItemDefinitions.Built(ItemFamily.Melee))) CollectTextures(row.BuildTemplate()!, drawn);
 
         Assert.All(ItemArt.SpriteNames, name => Assert.True(drawn.Contains(GunSprite(name)), $"no template draws the sprite \"{name}\""));
     }
