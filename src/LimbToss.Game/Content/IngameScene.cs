@@ -35,7 +35,11 @@ public static class IngameScene
         BuildPlayArea();
         Pools.SpawningScene.Build();
         new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
-        new GameObject("ToolSystem").AddComponent<Tools.ToolSystem>();
+        new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
+        {
+            t.prefabs = Tools.ToolTemplates.BuildAll();
+            t.IngoreTags = Tools.ToolItems.IngoreTags();
+        });
     }
 
     static void BuildCamera()

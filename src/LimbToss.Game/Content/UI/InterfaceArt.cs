@@ -14,7 +14,7 @@ public static class InterfaceArt
     /// <summary>Icon texture pixels per unit: with the canvas's 100 units per world unit, one icon pixel is 5 canvas units.</summary>
     public const float IconPixelsPerUnit = 20f;
 
-    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/";
+    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/", Vehicles = "vehicles/", Body = "/Body";
 
     // Icons that are another icon in other colours, as key swaps of the shared palette: the catalogue's
     // person is the people tab's in a blue shirt and dark trousers.
@@ -40,11 +40,13 @@ public static class InterfaceArt
     /// <summary>The catalogue picture of an item: the interface art its row names.</summary>
     public static Sprite? ItemIcon(PoolName name) => Get(ItemDefinitions.Of(name).Icon);
 
-    /// <summary>Every icon there is: the drawn ones, the recoloured ones and the guns' sprites.</summary>
+    /// <summary>Every icon there is: the drawn ones, the recoloured ones, the guns' sprites and the vehicles' bodies.</summary>
     public static IEnumerable<string> Names =>
         ArtLibrary.Names.Where(static n => n.StartsWith(Icons, StringComparison.Ordinal)).Select(static n => n[Icons.Length..])
             .Concat(Recoloured.Keys)
             .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Guns, StringComparison.Ordinal)).Select(static n => ItemPrefix + n[Guns.Length..]))
+            .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Vehicles, StringComparison.Ordinal) && n.EndsWith(Body, StringComparison.Ordinal))
+                .Select(static n => ItemPrefix + n[Vehicles.Length..^Body.Length]))
             .Distinct()
             .Order(StringComparer.Ordinal);
 
@@ -53,9 +55,11 @@ public static class InterfaceArt
     {
         if (ArtLibrary.Exists(Icons + name)) return ArtLibrary.Text(Icons + name);
         if (Recoloured.TryGetValue(name, out var recolour)) return ArtText.Recolour(Text(recolour.Icon)!, recolour.Swaps);
-        // A gun drawn only once shows its own sprite in the catalogue.
+        // A gun drawn only once shows its own sprite in the catalogue, a machine drawn only once its body.
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Guns + name[ItemPrefix.Length..]))
             return ArtLibrary.Text(Guns + name[ItemPrefix.Length..]);
+        if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Vehicles + name[ItemPrefix.Length..] + Body))
+            return ArtLibrary.Text(Vehicles + name[ItemPrefix.Length..] + Body);
         return null;
     }
 }
