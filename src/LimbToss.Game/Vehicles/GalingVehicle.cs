@@ -58,7 +58,7 @@ public class GalingVehicle : VehicleCore
 
     public override void OnTouchBegan(TouchHit hit)
     {
-        if (!IsOutOfPool || !IsOwnCollider(hit)) return;
+        if (!IsOutOfPool || !InPlay || !IsOwnCollider(hit)) return;
         if (activeGun is not null && Vector2.Distance(hit.Point, activeGun.Position.XY()) < ButtonReach)
         {
             isActive = !isActive;

@@ -42,7 +42,7 @@ public sealed class JeepVehicle : VehicleCore
     public override void OnTouchBegan(TouchHit hit)
     {
         if (!IsOutOfPool) return;
-        if (IsOwnCollider(hit)) IsActive = !IsActive;
+        if (InPlay && IsOwnCollider(hit)) IsActive = !IsActive;
     }
 
     public override void OnTouchEnded(Vector2 touchPosition) { }

@@ -40,7 +40,7 @@ public sealed class JetEngineMachine : MachineCore
     public override void OnTouchBegan(TouchHit hit)
     {
         if (!IsOutOfPool) return;
-        if (touchHandle is not null && Vector2.Distance(hit.Point, touchHandle.Transform.Position.XY()) < SwitchReach)
+        if (GameManager.Instance.State == Gameplay.Ingame && touchHandle is not null && Vector2.Distance(hit.Point, touchHandle.Transform.Position.XY()) < SwitchReach)
         {
             SetRunning(!isActive);
             GenerateRandomDirection();

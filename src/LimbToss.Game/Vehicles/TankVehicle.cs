@@ -57,7 +57,7 @@ public sealed class TankVehicle : VehicleCore
     {
         if (!IsOutOfPool) return;
         base.OnTouchBegan(hit);
-        if (!IsOwnCollider(hit)) return;
+        if (!InPlay || !IsOwnCollider(hit)) return;
         if (IsOnButton(hit)) Shot();
         else if (hit.GameObject.Name == BarrelName) isGunRotation = true;
     }

@@ -201,6 +201,12 @@ public class VehicleCore : ObjectCore
     /// <summary>The vehicle's body; a touch may reach a vehicle dropped this frame, before it has started.</summary>
     protected Rigidbody? Body => rb ??= GetComponent<Rigidbody>();
 
+    /// <summary>
+    /// Whether a touch may work the vehicle's controls: in play mode only. In tool, power or removal mode the
+    /// touch is the mode's: a link drawn from a Gatling gun must not drag the gun along with its free end.
+    /// </summary>
+    protected static bool InPlay => GameManager.Instance.State == Gameplay.Ingame;
+
     /// <summary>Whether the touched collider belongs to this vehicle (its root is the vehicle's own object).</summary>
     protected bool IsOwnCollider(TouchHit hit) => hit.Collider is { } c && c.Transform.Root == Transform;
 

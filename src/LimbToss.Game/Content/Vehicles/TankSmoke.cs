@@ -12,12 +12,12 @@ namespace LimbToss.Game.Content.Vehicles;
 /// </summary>
 public static class TankSmoke
 {
-    /// <summary>The emitters, under <paramref name="muzzle"/>, blowing along its −x axis and drawn at world size whatever the scale above them.</summary>
-    public static ParticleEffect[] Build(GameObject muzzle)
+    /// <summary>The emitters, on <paramref name="at"/>, blowing along its −x axis and drawn at world size whatever the scale above them.</summary>
+    public static ParticleEffect[] Build(GameObject at)
     {
-        var holder = GameObject.CreateChild(muzzle, "smoke");
+        var holder = GameObject.CreateChild(at, "emitters");
         holder.Transform.LocalRotation = Angles.AroundZ(180f);
-        var scale = 1f / MathF.Abs(muzzle.Transform.LossyScale.X);
+        var scale = 1f / MathF.Abs(at.Transform.LossyScale.X);
         holder.Transform.LocalScale = new Vector3(scale, scale, scale);
         return
         [

@@ -40,8 +40,10 @@ public static class TankTemplate
         var middle = new Vector2(-length / 2f + 1f / Weapons.GunArt.PixelsPerUnit / PivotScale, 0f);
         Box(barrel, (new Vector2(length, thickness), middle), trigger: true);
         Look(Part(barrel, "sprite", middle), barrelPicture, 0, PivotScale);
-        var muzzle = Part(barrel, "muzzle", new Vector2(-length - 0.15f / PivotScale, 0f));
-        var smokes = TankSmoke.Build(muzzle);
+        var muzzleAt = new Vector2(-length - 0.15f / PivotScale, 0f);
+        var muzzle = Part(barrel, "muzzle", muzzleAt);
+        // The smoke turns with the aim but stays out of the recoil, whose doubled scale would blow it up too.
+        var smokes = TankSmoke.Build(Part(pivot, "smoke", muzzleAt));
 
         var button = Button(look, hull.At(62f, 12f), ButtonRed);
 
