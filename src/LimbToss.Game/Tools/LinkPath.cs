@@ -24,13 +24,14 @@ public static class LinkPath
         switch (shape)
         {
             case LinkShape.Sag when length > distance + 1e-3f:
-                // A parabola of the rope's length: its arc is about distance + 8 h² / (3 distance).
-                var depth = MathF.Sqrt(3f * distance * (length - distance) / 8f);
-                depth = MathF.Min(depth, length * 0.5f);
+                // It hangs across its chord, on the lower side: a rope between two heights bellies out and down.
+                var depth = SagDepth(distance, length);
+                var belly = distance > 1e-5f ? new Vector3(span.Y, -span.X, 0f) / distance : new Vector3(0f, -1f, 0f);
+                if (belly.Y > 0f || belly.Y == 0f && belly.X < 0f) belly = -belly;
                 for (var i = 0; i < Points; i++)
                 {
                     var t = i / (float)(Points - 1);
-                    into[i] = from + span * t - new Vector3(0f, 4f * depth * t * (1f - t), 0f);
+                    into[i] = from + span * t + belly * (4f * depth * t * (1f - t));
                 }
                 return Points;
             case LinkShape.Coil when distance > 1e-4f && turns > 0:
@@ -54,5 +55,26 @@ public static class LinkPath
                 into[1] = to;
                 return 2;
         }
+    }
+
+    /// <summary>How far a parabola over a chord of <paramref name="span"/> hangs when its arc is <paramref name="length"/> long.</summary>
+    static float SagDepth(float span, float length)
+    {
+        // The arc grows with the depth, from the span at 0 to past the length at half the length: halve the gap.
+        float low = 0f, high = length * 0.5f;
+        for (var i = 0; i < 16; i++)
+        {
+            var mid = (low + high) * 0.5f;
+            if (ParabolaArc(span, mid) < length) low = mid;
+            else high = mid;
+        }
+        return (low + high) * 0.5f;
+    }
+
+    static float ParabolaArc(float span, float depth)
+    {
+        if (depth < 1e-5f || span < 1e-5f) return MathF.Max(span, 2f * depth);
+        var root = MathF.Sqrt(span * span + 16f * depth * depth);
+        return 0.5f * root + span * span / (8f * depth) * MathF.Log((4f * depth + root) / span);
     }
 }

@@ -162,6 +162,8 @@ public class ToolCore : Component
         if (state != Gameplay.Ingame && state != Gameplay.Tool) return;
         if (hit.Collider is not { } c || c.Transform.Root != Transform || c.GameObject.Name == DynamicName || targetPoint is not null) return;
         IsMove = true;
+        // Carried by the finger, the free end passes through what it meets instead of shoving it, as while it is placed.
+        if (collider is not null) collider.Enabled = false;
     }
 
     public void OnTouchDrag(Vector2 touchPosition)
@@ -174,7 +176,7 @@ public class ToolCore : Component
     {
         if (!IsMove) return;
         IsMove = false;
-        RideOnMachine(touchPosition);
+        if (!RideOnMachine(touchPosition) && collider is not null) collider.Enabled = true;
     }
 
     // Every frame, once both ends are set: the link goes when an end's object goes, the free end rides, the line follows.

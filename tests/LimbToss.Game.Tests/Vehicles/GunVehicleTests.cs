@@ -1,13 +1,14 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Vehicles;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Tests.Vehicles;
 
 /// <summary>The shipped Gatling gun and turret: the button switches continuous fire, the handle aims, the body moves the gun.</summary>
-public sealed class GunVehicleTests : VehicleSceneTest
+public sealed class GunVehicleTests : ClearedSceneTest
 {
     T Drop<T>(PoolName name, float x = -3f) where T : GalingVehicle
     {

@@ -1,12 +1,13 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Vehicles;
 
 namespace LimbToss.Game.Tests.Vehicles;
 
 /// <summary>The shipped jeep: taps start and stop it, it drives at a steady speed, and a cut leaves its wheels.</summary>
-public sealed class JeepTests : VehicleSceneTest
+public sealed class JeepTests : ClearedSceneTest
 {
     JeepVehicle DropJeep(float x = 3f)
     {

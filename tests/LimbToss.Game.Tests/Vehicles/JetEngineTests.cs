@@ -1,12 +1,13 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Vehicles;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Tests.Vehicles;
 
 /// <summary>The shipped jet engine: a touch by its switch turns it on or off; running, it flies straight and turns at every collision.</summary>
-public sealed class JetEngineTests : VehicleSceneTest
+public sealed class JetEngineTests : ClearedSceneTest
 {
     JetEngineMachine DropEngine(Vector2 at, bool floating = true)
     {

@@ -1,13 +1,14 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Vehicles;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Tests.Vehicles;
 
 /// <summary>The shipped tank: a tap on its button is one recoil shot of a shell; a drag from the barrel aims it.</summary>
-public sealed class TankTests : VehicleSceneTest
+public sealed class TankTests : ClearedSceneTest
 {
     TankVehicle DropTank(float x = -2f)
     {

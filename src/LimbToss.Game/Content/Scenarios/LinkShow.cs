@@ -79,8 +79,8 @@ public sealed class LinkShow : Scenario
     Vector2? Start(int slot) => slot switch
     {
         0 => Part(human, "arm-lower-right"),
-        1 => jeep?.Transform.Position.XY() + new Vector2(1f, -0.1f),
-        2 => jeep?.Transform.Position.XY() + new Vector2(-1f, -0.1f),
+        1 => jeep?.Transform.TransformPoint(new Vector3(1f, -0.1f, 0f)).XY(),
+        2 => jeep?.Transform.TransformPoint(new Vector3(-1f, -0.1f, 0f)).XY(),
         3 => Part(zombie, "head"),
         _ => gatling?.Transform.Position.XY(),
     };

@@ -1,17 +1,16 @@
 using System.Numerics;
 using LimbToss.Engine;
-using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Weapons;
 
-namespace LimbToss.Game.Tests.Vehicles;
+namespace LimbToss.Game.Tests.Harness;
 
 /// <summary>
 /// The shipped game scene with the map cleared, for the vehicles, the machines and the links: the first finger
 /// taps and drags at world points as a player's does, and the shells fired are counted as they leave.
 /// </summary>
-public abstract class VehicleSceneTest : GameSceneTest
+public abstract class ClearedSceneTest : GameSceneTest
 {
-    protected VehicleSceneTest()
+    protected ClearedSceneTest()
     {
         Spawner.ClearAllObject();
         Host.Step();
