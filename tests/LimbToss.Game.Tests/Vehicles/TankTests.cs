@@ -20,7 +20,11 @@ public sealed class TankTests : ClearedSceneTest
     static Vector2 Button(TankVehicle tank) => tank.activeGun!.Position.XY();
 
     /// <summary>A point on the barrel, halfway along it.</summary>
-    static Vector2 Barrel(TankVehicle tank) => tank.positionGun!.TransformPoint(new Vector3(-4.5f, 0f, 0f)).XY();
+    static Vector2 Barrel(TankVehicle tank)
+    {
+        var barrel = tank.positionGun!.GameObject.GetComponent<Collider>()!;
+        return barrel.Transform.TransformPoint(new Vector3(barrel.Offset, 0f)).XY();
+    }
 
     [Fact]
     public void A_tap_on_the_button_smokes_and_recoils_and_fires_one_shell_along_the_barrel_when_the_barrel_is_back()

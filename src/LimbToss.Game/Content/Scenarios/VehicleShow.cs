@@ -64,7 +64,8 @@ public sealed class VehicleShow : Scenario
         if (turret?.activeGun is { } turretButton) FingerStrokes.Tap(f - 2 * TapGap, turretButton.Position.XY());
         if (engine?.touchHandle is { } engineSwitch) FingerStrokes.Tap(f - 3 * TapGap, engineSwitch.Transform.Position.XY());
         if (human is not null && gatling?.rotationGun is { } handle) FingerStrokes.Drag(f - 4 * TapGap, handle.TransformPoint(new Vector3(1f, 0f, 0f)).XY(), GunRange.Torso(human));
-        if (human is not null && tank?.positionGun is { } barrel) FingerStrokes.Drag(f - 5 * TapGap, barrel.TransformPoint(new Vector3(-4f, 0f, 0f)).XY(), GunRange.Torso(human) + new Vector2(0f, 2f));
+        if (human is not null && tank?.positionGun?.GameObject.GetComponent<Collider>() is { } barrel)
+            FingerStrokes.Drag(f - 5 * TapGap, barrel.Transform.TransformPoint(new Vector3(barrel.Offset, 0f)).XY(), GunRange.Torso(human) + new Vector2(0f, 2f));
         if (tank?.activeGun is { } tankButton && Frame >= TankFrame) FingerStrokes.Tap((Frame - TankFrame) % TankEvery, tankButton.Position.XY());
     }
 

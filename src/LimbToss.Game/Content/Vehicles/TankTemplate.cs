@@ -11,7 +11,7 @@ namespace LimbToss.Game.Content.Vehicles;
 /// The tank, facing left. Its look ("sprite", which mirrors) carries the barrel pivot ("pivot"), the barrel
 /// ("position", a trigger the finger aims by) with the muzzle and its smoke, and the red fire button on the
 /// hull's rear. The pivot is drawn at a quarter scale, so that the barrel's fixed recoil of 1.8 local units is
-/// a short kick of under half a unit and its doubling a punch of the muzzle.
+/// a short kick of under half a unit.
 /// </summary>
 public static class TankTemplate
 {
@@ -33,17 +33,22 @@ public static class TankTemplate
 
         var pivot = Part(look, "pivot", hull.At(20f, 7f));
         pivot.Transform.LocalScale = new Vector3(PivotScale, PivotScale, PivotScale);
-        var barrel = Part(pivot, TankVehicle.BarrelName, Vector2.Zero);
-        // The barrel's root hides under the mantlet; its length runs out along −x.
-        var length = barrelPicture.Width / Weapons.GunArt.PixelsPerUnit / PivotScale;
-        var thickness = (barrelPicture.Height - 2) / Weapons.GunArt.PixelsPerUnit / PivotScale;
-        var middle = new Vector2(-length / 2f + 1f / Weapons.GunArt.PixelsPerUnit / PivotScale, 0f);
-        Box(barrel, (new Vector2(length, thickness), middle), trigger: true);
-        Look(Part(barrel, "sprite", middle), barrelPicture, 0, PivotScale);
-        var muzzleAt = new Vector2(-length - 0.15f / PivotScale, 0f);
+        // The barrel's root hides under the mantlet; its length runs out along −x to the muzzle. Only its front
+        // half recoils, hung from the muzzle end: doubled, it swells back over the fixed rear half and never out
+        // past the hull.
+        var unit = 1f / Weapons.GunArt.PixelsPerUnit / PivotScale;
+        var length = (barrelPicture.Width - 1) * unit;
+        var front = barrelPicture.Width / 2;
+        var mount = Part(pivot, "mount", new Vector2(-length, 0f));
+        var barrel = Part(mount, TankVehicle.BarrelName, Vector2.Zero);
+        var thickness = (barrelPicture.Height - 2) * unit;
+        Box(barrel, (new Vector2(length, thickness), new Vector2(length / 2f, 0f)), trigger: true);
+        Look(Part(barrel, "sprite", new Vector2(front / 2f * unit, 0f)), barrelPicture.Columns(0, front - 1, PivotScale), 0);
+        Look(Part(pivot, "tube", new Vector2(-(barrelPicture.Width - front) / 2f * unit + unit, 0f)), barrelPicture.Columns(front, barrelPicture.Width - 1, PivotScale), -1);
+        var muzzleAt = new Vector2(-0.15f / PivotScale, 0f);
         var muzzle = Part(barrel, "muzzle", muzzleAt);
         // The smoke turns with the aim but stays out of the recoil, whose doubled scale would blow it up too.
-        var smokes = TankSmoke.Build(Part(pivot, "smoke", muzzleAt));
+        var smokes = TankSmoke.Build(Part(mount, "smoke", muzzleAt));
 
         var button = Button(look, hull.At(62f, 12f), ButtonRed);
 

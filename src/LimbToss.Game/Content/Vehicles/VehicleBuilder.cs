@@ -45,10 +45,13 @@ public static class VehicleBuilder
     }
 
     /// <summary>Draws <paramref name="picture"/> on <paramref name="on"/>; <paramref name="parentScale"/> is the scale it sits under.</summary>
-    public static SpriteRenderer Look(GameObject on, VehiclePicture picture, int order, float parentScale = 1f) =>
+    public static SpriteRenderer Look(GameObject on, VehiclePicture picture, int order, float parentScale = 1f) => Look(on, picture.Sprite(parentScale), order);
+
+    /// <summary>Draws <paramref name="sprite"/> on <paramref name="on"/> among the items, <paramref name="order"/> stacking the vehicle's parts.</summary>
+    public static SpriteRenderer Look(GameObject on, Sprite sprite, int order) =>
         on.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = picture.Sprite(parentScale);
+            r.Sprite = sprite;
             r.SortingLayer = SortingLayer.Items;
             r.SortingOrder = order;
         });

@@ -32,4 +32,8 @@ public sealed class VehiclePicture
 
     /// <summary>The whole picture as a sprite, pivot at its centre, drawn at 16 pixels a world unit under a parent of <paramref name="parentScale"/>.</summary>
     public Sprite Sprite(float parentScale = 1f) => Engine.Sprite.Create(ArtCache.Texture(Name, Text), GunArt.PixelsPerUnit * parentScale, Name);
+
+    /// <summary>The columns from <paramref name="x0"/> to <paramref name="x1"/> (both included) as a sprite, pivot at their centre.</summary>
+    public Sprite Columns(int x0, int x1, float parentScale = 1f) =>
+        Engine.Sprite.Create(ArtCache.Texture(Name, Text), new Rect(x0, 0, x1 + 1 - x0, Height), new Vector2(0.5f, 0.5f), GunArt.PixelsPerUnit * parentScale, Name);
 }
