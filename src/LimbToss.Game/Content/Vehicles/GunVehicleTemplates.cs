@@ -8,7 +8,7 @@ namespace LimbToss.Game.Content.Vehicles;
 
 /// <summary>
 /// The Gatling gun and the turret: a stand (the root's collider, what the finger moves them by) with a gun
-/// on a pivot ("pivot"). The gun's look hangs under the aim handle ("rotation", a trigger over the whole
+/// on a pivot ("pivot"). The gun's look hangs under the aim handle ("rotation", a collider over the whole
 /// gun), so a touch anywhere on the gun aims it. The on/off button sits on the stand, green until firing.
 /// </summary>
 public static class GunVehicleTemplates
@@ -57,7 +57,8 @@ public static class GunVehicleTemplates
         // The gun's look is centred on its picture; the mount pixel goes on the pivot.
         var gunCentre = FromMount(gun, mount, gun.Width / 2f, gun.Height / 2f);
         var handle = Part(pivot, GalingVehicle.HandleName, Vector2.Zero);
-        Box(handle, (new Vector2(gun.Width, gun.Height - 1) / Weapons.GunArt.PixelsPerUnit, gunCentre), trigger: true);
+        // Solid: a gun knocked over rests on its barrels instead of sinking them into the ground.
+        Box(handle, (new Vector2(gun.Width, gun.Height - 1) / Weapons.GunArt.PixelsPerUnit, gunCentre));
         var gunLook = SliceableLook(Part(handle, "sprite", gunCentre), gun, 1);
         var muzzleObjects = new Transform[muzzles.Length];
         for (var i = 0; i < muzzles.Length; i++) muzzleObjects[i] = Part(pivot, i == 0 ? "muzzle" : "muzzle" + (i + 1), muzzles[i]).Transform;

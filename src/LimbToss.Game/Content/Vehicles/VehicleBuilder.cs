@@ -63,7 +63,7 @@ public static class VehicleBuilder
         return on.AddComponent<Sliceable>();
     }
 
-    /// <summary>A box collider of (size, centre) on <paramref name="on"/>; a trigger for parts that turn or recoil, which must not shove what they pass.</summary>
+    /// <summary>A box collider of (size, centre) on <paramref name="on"/>; a trigger for a part that recoils, which must not shove what it passes.</summary>
     public static BoxCollider Box(GameObject on, (Vector2 Size, Vector2 Center) box, bool trigger = false, bool enabled = true) =>
         on.AddComponent<BoxCollider>(b =>
         {
