@@ -114,6 +114,8 @@ public class GalingVehicle : VehicleCore
         if (Body is not { } body) return;
         body.Velocity = Vector2.Zero;
         body.AngularVelocity = 0f;
+        // Held still, the body would fall asleep and stay hanging in the air when let go.
+        body.WakeUp();
     }
 
     void ShowState()

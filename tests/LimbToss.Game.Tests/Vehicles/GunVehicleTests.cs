@@ -101,20 +101,26 @@ public sealed class GunVehicleTests : ClearedSceneTest
         var wall = BlockManager.Instance.GetXMax();
 
         Drag(grab, new Vector2(wall + 3f, 1.5f), lift: false);
-        Host.StepSeconds(1f);
-
         Assert.True(gun.isGunMove);
         Assert.Equal(wall, gun.Transform.Position.X, 0.01f);
-        Assert.InRange(body.Velocity.Length(), 0f, 0.5f);
         Assert.Equal(aim, gun.rotationGun.LocalRotation);
 
-        // Let go in the air, it falls from rest, as anything dropped there would.
+        // Back in the open air and held there a while, it gathers no speed.
+        var air = Screen(new Vector2(wall - 4f, 1.5f));
+        Host.TouchMove(air);
+        Host.PointerMove(air);
+        Host.StepSeconds(1.5f);
+        Assert.InRange(body.Velocity.Length(), 0f, 0.5f);
+
+        // Let go, it falls from rest, as anything dropped there would.
         var height = gun.Transform.Position.Y;
-        Host.Release(Screen(new Vector2(wall + 3f, 1.5f)));
+        Host.Release(air);
         Host.Step();
         Assert.False(gun.isGunMove);
         Assert.InRange(body.Velocity.Length(), 0f, 0.5f);
         Assert.True(height > Floor + 2f);
+        Host.StepSeconds(0.4f);
+        Assert.True(gun.Transform.Position.Y < height - 0.5f, "let go, the gun stays hanging in the air");
     }
 
     [Theory]
