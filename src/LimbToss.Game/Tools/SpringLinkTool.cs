@@ -10,38 +10,24 @@ namespace LimbToss.Game.Tools;
 /// </summary>
 public abstract class SpringLinkTool : ToolCore
 {
-    [NoClone] SpringJoint? joint;
-
-    SpringJoint? Joint => joint ??= sPoint?.GameObject.GetComponent<SpringJoint>();
+    SpringJoint? Spring => LinkJoint as SpringJoint;
 
     public override void InitializeObject()
     {
         base.InitializeObject();
-        if (Joint is not { } j) return;
-        j.ConnectedBody = null;
-        j.AutoConfigureDistance = true;
-        // Unjoined, the spring would tie the free end to a point of the world; it waits for its body instead.
-        j.Enabled = false;
+        Detach();
+        if (Spring is { } j) j.AutoConfigureDistance = true;
     }
 
     /// <summary>Joined at the distance the ends are apart now, which the spring keeps as its rest length.</summary>
     public override void SetupJoint(Rigidbody rb2d, Vector2 point)
     {
-        if (Joint is not { } j) return;
+        if (Spring is not { } j) return;
         j.DampingRatio = damping;
         j.Frequency = frequency;
-        j.ConnectedBody = rb2d;
-        j.ConnectedAnchor = point;
-        j.Enabled = true;
+        Attach(rb2d, point);
         j.AutoConfigureDistance = false;
     }
 
-    public override float Length => Joint is { Enabled: true } j ? j.Distance : 0f;
-
-    protected override void Disconnect()
-    {
-        if (Joint is not { } j) return;
-        j.Enabled = false;
-        j.ConnectedBody = null;
-    }
+    public override float Length => Spring is { Enabled: true } j ? j.Distance : 0f;
 }

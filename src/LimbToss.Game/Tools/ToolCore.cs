@@ -57,6 +57,7 @@ public class ToolCore : Component
     /// <summary>The free end's collider, found at initialisation.</summary>
     [NoClone] public Collider? collider;
 
+    [NoClone] Joint? joint;
     [NoClone] Vector3[] path = new Vector3[LinkPath.Points];
     [NoClone] Action<TouchHit>? beganHandler;
     [NoClone] Action<Vector2>? dragHandler, endedHandler;
@@ -102,7 +103,7 @@ public class ToolCore : Component
     public void RemoveObject()
     {
         if (!GameObject.ActiveSelf) return;
-        Disconnect();
+        Detach();
         DestroyAnchor(ePoint);
         DestroyAnchor(targetPoint);
         ePoint = null;
@@ -112,8 +113,28 @@ public class ToolCore : Component
         DrawLine(Vector3.Zero, Vector3.Zero);
     }
 
-    /// <summary>Lets go of the linked body; a tool's joint must not pull on it from inside the pool.</summary>
-    protected virtual void Disconnect() { }
+    /// <summary>The tool's joint, on the free end.</summary>
+    protected Joint? LinkJoint => joint ??= sPoint?.GameObject.GetComponent<Joint>();
+
+    /// <summary>
+    /// Lets go of any body and switches the joint off: unjoined, it would tie the free end to a point of the
+    /// world, and from inside the pool it must not pull on anything.
+    /// </summary>
+    protected void Detach()
+    {
+        if (LinkJoint is not { } j) return;
+        j.Enabled = false;
+        j.ConnectedBody = null;
+    }
+
+    /// <summary>Joins the free end to <paramref name="rb2d"/> at <paramref name="point"/> (its local units).</summary>
+    protected void Attach(Rigidbody rb2d, Vector2 point)
+    {
+        if (LinkJoint is not { } j) return;
+        j.ConnectedBody = rb2d;
+        j.ConnectedAnchor = point;
+        j.Enabled = true;
+    }
 
     /// <summary>
     /// Makes the free end ride on the machine under <paramref name="screen"/>, if one is there: an anchor named

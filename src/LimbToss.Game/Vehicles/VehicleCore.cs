@@ -153,12 +153,7 @@ public class VehicleCore : ObjectCore
     /// <summary>The fire effect at the muzzle, then the shot sound at volume 1.</summary>
     public virtual void ResetParticles()
     {
-        if (fireAnimation != PoolName.None && PoolManager.HasInstance)
-        {
-            var muzzle = spawnButtlet ?? Transform;
-            var flash = PoolManager.Instance.PopPool(fireAnimation, muzzle, muzzle.Position, muzzle.Rotation);
-            if (flash is not null) PoolManager.Instance.PushToPushAfter(flash, fireAnimation, fireAnimationTime);
-        }
+        MuzzleFlash.Show(fireAnimation, spawnButtlet ?? Transform, fireAnimationTime);
         if (SoundManager.HasInstance) SoundManager.Instance.PlayOnShot(shot, 1f);
     }
 
@@ -184,12 +179,7 @@ public class VehicleCore : ObjectCore
 
     void ApplyMirror(bool mirrored)
     {
-        var i = mirrored ? 1 : 0;
-        if (spriteObject is not null) spriteObject.LocalRotation = mirrored ? Angles.Euler(180f, 0f, 0f) : Quaternion.Identity;
-        if (spawnButtlet is not null) spawnButtlet.LocalPosition = spawnButtlet.LocalPosition with { Y = bulletSpawns[i] };
-        if (point is not null) point.LocalPosition = point.LocalPosition with { Y = points[i] };
-        if (cols[0] is { } c0) c0.Enabled = !mirrored;
-        if (cols[1] is { } c1) c1.Enabled = mirrored;
+        MirrorRow.Apply(mirrored, spriteObject, spawnButtlet, point, cols, bulletSpawns, points);
         isFlip = mirrored;
     }
 
