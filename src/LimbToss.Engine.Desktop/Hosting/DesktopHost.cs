@@ -73,6 +73,7 @@ public sealed class DesktopHost : IHost
             Raylib.SetTargetFPS(options.TargetFps);
             appliedFps = options.TargetFps;
             EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
+            Application.UrlOpener = SystemUrlOpener.Open;
             textures = new TextureCache();
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);

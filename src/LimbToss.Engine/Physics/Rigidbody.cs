@@ -26,6 +26,7 @@ public sealed class Rigidbody : Component
     float angularDrag = 0.05f;
     bool continuousCollision;
     bool sleepingAllowed = true;
+    float maxSpeed = float.PositiveInfinity;
 
     [NoClone] internal PhysicsWorld? World;
     [NoClone] internal ABody? Body;
@@ -44,6 +45,7 @@ public sealed class Rigidbody : Component
     [NoClone] bool claimedColliders;
     [NoClone] internal bool FrameMirrored;
     [NoClone] Affine2 frameLinear;
+    [NoClone] bool seatedOnce;
     [NoClone] AJoint? freezeJoint;
     [NoClone] RigidbodyConstraints builtFreeze;
     [NoClone] bool freezeDirty;
@@ -128,11 +130,32 @@ public sealed class Rigidbody : Component
         set { angularDrag = MathF.Max(0f, value); if (Body is not null) Body.AngularDamping = angularDrag; }
     }
 
-    /// <summary>Sweeps the body between steps against every other body (bullets); costs time, so keep it for fast small things.</summary>
+    /// <summary>
+    /// Sweeps the body between steps against every other body (bullets); costs time, so keep it for fast small
+    /// things. Without it a body faster than <see cref="Physics.FastBodySpeed"/> is still kept from passing
+    /// through static colliders (see <see cref="StaticSweep"/>).
+    /// </summary>
     public bool ContinuousCollision
     {
         get => continuousCollision;
         set { continuousCollision = value; if (Body is not null) Body.IsBullet = value; }
+    }
+
+    /// <summary>Metres per second the body's speed is brought down to after every step (no limit at start).</summary>
+    public float MaxSpeed
+    {
+        get => maxSpeed;
+        set => maxSpeed = float.IsNaN(value) ? float.PositiveInfinity : MathF.Max(0f, value);
+    }
+
+    /// <summary>After a world step: the speed brought within <see cref="MaxSpeed"/>.</summary>
+    internal void LimitSpeed()
+    {
+        if (float.IsPositiveInfinity(maxSpeed)) return;
+        var b = Body!;
+        var v = b.LinearVelocity;
+        var speedSquared = v.LengthSquared();
+        if (speedSquared > maxSpeed * maxSpeed) b.LinearVelocity = v * (maxSpeed / MathF.Sqrt(speedSquared));
     }
 
     public bool SleepingAllowed
@@ -205,6 +228,8 @@ public sealed class Rigidbody : Component
         return colliders.Count;
     }
 
+    internal List<Collider>? ColliderList => colliders;
+
     internal List<Joint> JointList => joints ??= new List<Joint>(2);
 
     internal void AddCollider(Collider c)
@@ -260,6 +285,7 @@ public sealed class Rigidbody : Component
         colliders?.Clear();
         joints?.Clear();
         freezeJoint = null;
+        seatedOnce = false;
     }
 
     /// <summary>Brings the body in line with the component's state; runs only while the world may change.</summary>
@@ -281,7 +307,7 @@ public sealed class Rigidbody : Component
         ApplyProperties();
         var want = live && simulated;
         if (want && !InWorld) Enter(w);
-        else if (want && restOnEntry) Seat(atRest: true);
+        else if (want && restOnEntry) SeatFollowingFrame(atRest: true);
         else if (!want && InWorld) Exit(w);
         RefreshMass();
         RefreshFreeze(w);
@@ -323,7 +349,7 @@ public sealed class Rigidbody : Component
 
     void Enter(PhysicsWorld w)
     {
-        Seat(atRest: restOnEntry);
+        SeatFollowingFrame(atRest: restOnEntry);
         Body!.Enabled = true;
         w.Register(this);
         NotifyDependants();
@@ -422,17 +448,28 @@ public sealed class Rigidbody : Component
             WritePose(Body!.Position, Body.Rotation);
             return;
         }
-        var mirroredBefore = FrameMirrored;
-        var linearBefore = frameLinear;
-        Seat(atRest: false);
+        SeatFollowingFrame(atRest: false);
         if (colliders is not null)
         {
             for (var i = 0; i < colliders.Count; i++) colliders[i].CheckPose();
         }
-        if (joints is not null && !frameLinear.NearlyEquals(linearBefore, 1e-4f))
-        {
-            foreach (var j in joints) j.FrameChanged(mirrorFlipped: FrameMirrored != mirroredBefore);
-        }
+    }
+
+    /// <summary>
+    /// Seats the body and tells its joints when the object's scale or mirroring changed since the last seat,
+    /// so their anchors follow. That includes a change made while the body was out of the world: a pooled
+    /// figure grown in one life and put away comes back at its own size, and its joints must not keep the
+    /// anchors of the grown one.
+    /// </summary>
+    void SeatFollowingFrame(bool atRest)
+    {
+        var wasSeated = seatedOnce;
+        var mirroredBefore = FrameMirrored;
+        var linearBefore = frameLinear;
+        Seat(atRest);
+        seatedOnce = true;
+        if (!wasSeated || joints is null || frameLinear.NearlyEquals(linearBefore, 1e-4f)) return;
+        foreach (var j in joints) j.FrameChanged(mirrorFlipped: FrameMirrored != mirroredBefore);
     }
 
     /// <summary>Places the body on its transform now if game code moved the transform since the last step.</summary>
@@ -728,8 +765,16 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>Velocity a sweep held back for one step, given back after it.</summary>
+    [NoClone] internal AVec SweepOwed;
+
     internal void AfterStep()
     {
+        if (SweepOwed != AVec.Zero)
+        {
+            Body!.LinearVelocity += SweepOwed;
+            SweepOwed = AVec.Zero;
+        }
         if (!moveApplied) return;
         moveApplied = false;
         Body!.LinearVelocity = savedVelocity;

@@ -7,8 +7,9 @@ namespace LimbToss.Game.Content;
 
 /// <summary>
 /// Scene 1, the game world: the scene singletons of the frame (game state, touch router, touch queries,
-/// camera, play area with its maps, sound effects), the orthographic camera in its menu view, and the five
-/// maps with <c>Default</c> shown. The interface's event system is the engine's and needs no object.
+/// camera, play area with its maps, sound effects, the countdown digits), the orthographic camera in its
+/// menu view, and the five maps with <c>Default</c> shown. The interface's event system is the engine's
+/// and needs no object.
 /// </summary>
 public static class IngameScene
 {
@@ -40,6 +41,7 @@ public static class IngameScene
             t.prefabs = Tools.ToolTemplates.BuildAll();
             t.IngoreTags = Tools.ToolItems.IngoreTags();
         });
+        new GameObject("SpriteNumberSystem").AddComponent<Game.Explosives.SpriteNumberSystem>(s => s.number = Explosives.ExplosiveArt.Digits());
     }
 
     static void BuildCamera()
@@ -115,6 +117,7 @@ public static class IngameScene
             f.leftWalls = Array.ConvertAll(maps, m => m.Transform.Find(MapColliders.LeftWallName)!);
             f.rightWalls = Array.ConvertAll(maps, m => m.Transform.Find(MapColliders.RightWallName)!);
         });
+        blocks.AddComponent<PlayAreaGuard>();
     }
 
     static Transform Marker(GameObject parent, string name, Vector2 position)

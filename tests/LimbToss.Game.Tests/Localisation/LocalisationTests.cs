@@ -17,13 +17,19 @@ public sealed class LocalisationTests : GameTest
     [InlineData("English", "Play")]
     [InlineData("Japan", "プレイ")]
     [InlineData("China", "中Play")]
-    [InlineData("Klingon", "")]
     public void Texts_are_found_by_text_and_by_id_in_the_stored_language(string language, string expected)
     {
         var data = Data(Row(1, "Play", "Play", "プレイ"));
         Settings.SetString("LanguageID", language);
         Assert.Equal(expected, data.GetText("Play"));
         Assert.Equal(expected, data.GetText(1));
+    }
+
+    [Fact]
+    public void A_language_name_the_game_does_not_have_gives_no_text_of_its_own()
+    {
+        var data = Data(Row(1, "Play", "Play", "プレイ"));
+        Assert.Equal("", data.GetTextIntoIDictionary(data.languageTranslate.translates[0].Lanaguage, "Klingon"));
     }
 
     [Fact]
@@ -47,7 +53,7 @@ public sealed class LocalisationTests : GameTest
     }
 
     [Fact]
-    public void Labels_follow_language_changes_but_not_re_enabling()
+    public void Labels_follow_language_changes_and_catch_up_on_one_they_missed_while_off()
     {
         Data(Row(1, "Play", "Play", "プレイ"), Row(2, "Tools", "Tools", "ツール"));
         var byText = Ui.CreateLabel(Ui.CreateCanvas("C").GameObject, "A", "Play", 20f, new(100f, 20f));
@@ -59,11 +65,12 @@ public sealed class LocalisationTests : GameTest
         byText.GameObject.SetActive(false);
         Settings.SetString("LanguageID", "Japan");
         GameEvent.OnChangeLanguageMethod();
-        byText.GameObject.SetActive(true);
         Assert.Equal(("Play", "ツール"), (byText.Text, byId.Text));
+        byText.GameObject.SetActive(true);
+        Assert.Equal("プレイ", byText.Text);
 
         GameEvent.OnChangeLanguageMethod();
-        Assert.Equal("プレイ", byText.Text);
+        Assert.Equal(("プレイ", "ツール"), (byText.Text, byId.Text));
     }
 
     [Fact]

@@ -5,13 +5,14 @@ namespace LimbToss.Game.Content.Items;
 
 /// <summary>
 /// The items' art by name. Rows and tunings name their art with a plain name; this is the one place that
-/// turns a name into the art itself: a sprite is the picture "guns/" or "projectiles/" + its name, a body
-/// the pictures under "characters/" + its name, a vehicle's part the picture "vehicles/" + its name + "/" + the
-/// part's, a link's free end the picture "links/" + its tool.
+/// turns a name into the art itself: a sprite is the picture "guns/" or "projectiles/" + its name, an
+/// explosive's picture "explosives/" + its name, a body the pictures under "characters/" + its name, a
+/// vehicle's part the picture "vehicles/" + its name + "/" + the part's, a link's free end the picture
+/// "links/" + its tool.
 /// </summary>
 public static class ItemArt
 {
-    const string Guns = "guns/", Projectiles = "projectiles/", Characters = "characters/", Vehicles = "vehicles/", Links = "links/";
+    const string Guns = "guns/", Projectiles = "projectiles/", Characters = "characters/", Explosives = "explosives/", Vehicles = "vehicles/", Links = "links/";
 
     /// <summary>The picture every vehicle's push button is drawn with.</summary>
     public const string ButtonPicture = Vehicles + "Button";
@@ -23,6 +24,13 @@ public static class ItemArt
         if (ArtLibrary.Exists(Guns + name)) return ArtLibrary.Text(Guns + name);
         return ArtLibrary.Exists(Projectiles + name) ? ArtLibrary.Text(Projectiles + name) : null;
     }
+
+    /// <summary>The rows of the explosive picture <paramref name="name"/> (a bomb, one of its frames or parts), or null when there is none.</summary>
+    public static string? Explosive(string? name) =>
+        name is not null && ArtLibrary.Exists(Explosives + name) ? ArtLibrary.Text(Explosives + name) : null;
+
+    /// <summary>Every explosive picture name.</summary>
+    public static IEnumerable<string> ExplosiveNames => Stems(Explosives);
 
     /// <summary>The body art <paramref name="name"/>, or null when there is none.</summary>
     public static BodyArt? Body(string? name) =>

@@ -14,7 +14,7 @@ public static class InterfaceArt
     /// <summary>Icon texture pixels per unit: with the canvas's 100 units per world unit, one icon pixel is 5 canvas units.</summary>
     public const float IconPixelsPerUnit = 20f;
 
-    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/", Vehicles = "vehicles/", Body = "/Body";
+    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/", Explosives = "explosives/", Vehicles = "vehicles/", Body = "/Body";
 
     // Icons that are another icon in other colours, as key swaps of the shared palette: the catalogue's
     // person is the people tab's in a blue shirt and dark trousers.
@@ -31,8 +31,12 @@ public static class InterfaceArt
     public static Sprite? Get(string name)
     {
         if (Sprites.TryGetValue(name, out var sprite)) return sprite;
-        if (Text(name) is not { } text) return null;
-        sprite = Sprite.Create(ArtCache.Texture("ui/" + name, text), IconPixelsPerUnit, name);
+        Texture2D texture;
+        if (Text(name) is { } text) texture = ArtCache.Texture("ui/" + name, text);
+        else if (name == MutedSpeakerIcon.Name && Get("btn_Sound") is { } speaker)
+            texture = ArtCache.Texture("ui/" + name, () => MutedSpeakerIcon.Build(speaker.Texture));
+        else return null;
+        sprite = Sprite.Create(texture, IconPixelsPerUnit, name);
         Sprites.Add(name, sprite);
         return sprite;
     }
@@ -45,6 +49,7 @@ public static class InterfaceArt
         ArtLibrary.Names.Where(static n => n.StartsWith(Icons, StringComparison.Ordinal)).Select(static n => n[Icons.Length..])
             .Concat(Recoloured.Keys)
             .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Guns, StringComparison.Ordinal)).Select(static n => ItemPrefix + n[Guns.Length..]))
+            .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Explosives, StringComparison.Ordinal) && IsItem(n[Explosives.Length..])).Select(static n => ItemPrefix + n[Explosives.Length..]))
             .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Vehicles, StringComparison.Ordinal) && n.EndsWith(Body, StringComparison.Ordinal))
                 .Select(static n => ItemPrefix + n[Vehicles.Length..^Body.Length]))
             .Distinct()
@@ -58,8 +63,13 @@ public static class InterfaceArt
         // A gun drawn only once shows its own sprite in the catalogue, a machine drawn only once its body.
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Guns + name[ItemPrefix.Length..]))
             return ArtLibrary.Text(Guns + name[ItemPrefix.Length..]);
+        // So does an explosive; its frames and parts ("RobotBoomb-Step") are no items.
+        if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && IsItem(name[ItemPrefix.Length..]) && ArtLibrary.Exists(Explosives + name[ItemPrefix.Length..]))
+            return ArtLibrary.Text(Explosives + name[ItemPrefix.Length..]);
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Vehicles + name[ItemPrefix.Length..] + Body))
             return ArtLibrary.Text(Vehicles + name[ItemPrefix.Length..] + Body);
         return null;
     }
+
+    static bool IsItem(string stem) => ItemDefinitions.TryFind(stem, out var row) && row.Name.ToString() == stem;
 }

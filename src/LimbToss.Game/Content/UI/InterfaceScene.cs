@@ -14,10 +14,9 @@ public static class InterfaceScene
     /// <summary>The languages in popup order, with their flags.</summary>
     public static LanguageFlag Languages()
     {
-        string[] names = ["English", "China", "France", "Japan", "Portuguese", "Spanish"];
         return new LanguageFlag
         {
-            Languages = [.. names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
+            Languages = [.. StoredLanguage.Names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
         };
     }
 
@@ -36,7 +35,9 @@ public static class InterfaceScene
         var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.Data());
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
-        Services.NativeAdCard.Build(main, Rect(main, "Play"), Rect(main, "Map_" + MainMenuCanvas.Maps[^1].Map));
+        // The card sits in the menu's area like its buttons, clear of the banner as they are.
+        var menuArea = main.Transform.Find(UiKit.SafeAreaName)!.GameObject;
+        Services.NativeAdCard.Build(menuArea, Rect(menuArea, "Play"), Rect(menuArea, "Map_" + MainMenuCanvas.Maps[^1].Map));
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);
