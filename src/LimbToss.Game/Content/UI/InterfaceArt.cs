@@ -44,7 +44,7 @@ public static class InterfaceArt
     /// <summary>The catalogue picture of an item: the interface art its row names.</summary>
     public static Sprite? ItemIcon(PoolName name) => Get(ItemDefinitions.Of(name).Icon);
 
-    /// <summary>Every icon there is: the drawn ones, the recoloured ones, the guns' sprites and the vehicles' bodies.</summary>
+    /// <summary>Every icon there is: the drawn ones, the recoloured ones, the guns' and explosives' sprites and the vehicles' bodies.</summary>
     public static IEnumerable<string> Names =>
         ArtLibrary.Names.Where(static n => n.StartsWith(Icons, StringComparison.Ordinal)).Select(static n => n[Icons.Length..])
             .Concat(Recoloured.Keys)
@@ -60,12 +60,13 @@ public static class InterfaceArt
     {
         if (ArtLibrary.Exists(Icons + name)) return ArtLibrary.Text(Icons + name);
         if (Recoloured.TryGetValue(name, out var recolour)) return ArtText.Recolour(Text(recolour.Icon)!, recolour.Swaps);
-        // A gun drawn only once shows its own sprite in the catalogue, a machine drawn only once its body.
+        // A gun drawn only once shows its own sprite in the catalogue.
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Guns + name[ItemPrefix.Length..]))
             return ArtLibrary.Text(Guns + name[ItemPrefix.Length..]);
         // So does an explosive; its frames and parts ("RobotBoomb-Step") are no items.
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && IsItem(name[ItemPrefix.Length..]) && ArtLibrary.Exists(Explosives + name[ItemPrefix.Length..]))
             return ArtLibrary.Text(Explosives + name[ItemPrefix.Length..]);
+        // A vehicle or machine with no icon drawn shows its body.
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Vehicles + name[ItemPrefix.Length..] + Body))
             return ArtLibrary.Text(Vehicles + name[ItemPrefix.Length..] + Body);
         return null;
