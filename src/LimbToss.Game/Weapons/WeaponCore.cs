@@ -245,12 +245,7 @@ public class WeaponCore : ObjectCore
 
     void ApplyMirror(bool mirrored)
     {
-        var i = mirrored ? 1 : 0;
-        if (spriteObject is not null) spriteObject.LocalRotation = mirrored ? Angles.Euler(180f, 0f, 0f) : Quaternion.Identity;
-        if (spawnButtlet is not null) spawnButtlet.LocalPosition = spawnButtlet.LocalPosition with { Y = bulletSpawns[i] };
-        if (point is not null) point.LocalPosition = point.LocalPosition with { Y = points[i] };
-        if (cols[0] is { } c0) c0.Enabled = !mirrored;
-        if (cols[1] is { } c1) c1.Enabled = mirrored;
+        MirrorRow.Apply(mirrored, spriteObject, spawnButtlet, point, cols, bulletSpawns, points);
         isFlip = mirrored;
     }
 
@@ -266,13 +261,7 @@ public class WeaponCore : ObjectCore
     protected Vector3 MuzzlePosition => (spawnButtlet ?? Transform).Position;
 
     /// <summary>Shows the muzzle effect, riding with the muzzle, for <see cref="fireAnimationTime"/>.</summary>
-    protected void PlayFireAnimation()
-    {
-        if (fireAnimation == PoolName.None || !PoolManager.HasInstance) return;
-        var muzzle = spawnButtlet ?? Transform;
-        var flash = PoolManager.Instance.PopPool(fireAnimation, muzzle, muzzle.Position, muzzle.Rotation);
-        if (flash is not null) PoolManager.Instance.PushToPushAfter(flash, fireAnimation, fireAnimationTime);
-    }
+    protected void PlayFireAnimation() => MuzzleFlash.Show(fireAnimation, spawnButtlet ?? Transform, fireAnimationTime);
 
     /// <summary>Plays <see cref="shot"/> at volume 1.</summary>
     protected void PlayShotSound()

@@ -10,9 +10,9 @@ namespace LimbToss.Game.Tests.Content;
 
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
-/// pixels: body parts and bones, guns and what they fire, explosives, melee items, particles, interface icons, flags and map
-/// thumbnails, the loading screen, house ads and the play-test items. Moving or deriving art can then
-/// never shift a pixel or drop a picture unnoticed.
+/// pixels: body parts and bones, guns and what they fire, explosives, melee items, vehicles, machines and link ends,
+/// particles, interface icons, flags and map thumbnails, the loading screen, house ads and the play-test items.
+/// Moving or deriving art can then never shift a pixel or drop a picture unnoticed.
 /// </summary>
 public sealed class PicturePixelsTests
 {
@@ -135,6 +135,7 @@ public sealed class PicturePixelsTests
         ["icons/item_Hammer"] = "30x14 296257F01F9B9121",
         ["icons/item_IceSword"] = "38x10 1F19BF88582789F1",
         ["icons/item_Jeep"] = "24x24 D6126C44BA29354D",
+        ["icons/item_JetEngineMachine"] = "42x18 E2B239A9F4CFA758",
         ["icons/item_Katarina"] = "48x6 2939EED1F4CF5128",
         ["icons/item_LandMine"] = "14x7 3E929366584B67C2",
         ["icons/item_LightSaberBlue"] = "42x5 8428F66A51019A60",
@@ -185,13 +186,18 @@ public sealed class PicturePixelsTests
         ["icons/tab_Machine"] = "24x24 4D529F13B7E631CD",
         ["icons/tab_Stabbing"] = "24x24 F161C5BDD4F7826E",
         ["icons/tab_Vehicle"] = "24x24 A1C97E8965D926F7",
-        ["icons/tool_Bandage"] = "24x24 D3B8D284C6069CF4",
+        ["icons/tool_Bandage"] = "24x24 C76A7C3271A27AB2",
         ["icons/tool_Rope"] = "24x24 419EE239BB3AD034",
         ["icons/tool_Spring"] = "24x24 544E35EBEF0ABC22",
         ["icons/tool_Steel"] = "24x24 5156FC002FAF9875",
         ["icons/tool_Wood"] = "24x24 9E25C3204ADFA39A",
         ["icons/ui_Hand"] = "20x24 A5C88B483420A289",
         ["icons/ui_New"] = "14x14 C2505EC0A66D6B7B",
+        ["links/Bandage"] = "7x7 30AAE8D7F13DFEA7",
+        ["links/Rope"] = "7x7 31B1501E8E639F4A",
+        ["links/Spring"] = "7x7 9EBC8B359C005B58",
+        ["links/Steel"] = "7x7 29EA70B5CAB5F089",
+        ["links/Wood"] = "7x7 4C76351E32C18846",
         ["loading/BarFill"] = "1x6 47F46764FB2DDFAE",
         ["loading/Cloud"] = "30x12 1740A772A9095BCD",
         ["loading/Ground"] = "320x14 5E32520758B2CFC8",
@@ -223,6 +229,18 @@ public sealed class PicturePixelsTests
         ["services/Crate"] = "16x16 E85D00800CBC3D76",
         ["testitems/Ball"] = "12x12 07ECCDD03958A7E7",
         ["testitems/Crate"] = "16x16 58B8F51822356125",
+        ["vehicles/Button"] = "7x7 FC545CD815D07EF8",
+        ["vehicles/Gatling/Gun"] = "46x14 C50570139DA1BC24",
+        ["vehicles/Gatling/Stand"] = "32x26 75AF368CC449E36C",
+        ["vehicles/Jeep/Body"] = "58x19 A9ADE331E210CE97",
+        ["vehicles/Jeep/Wheel"] = "14x14 A90A0EE4E7F0C38D",
+        ["vehicles/JetEngineMachine/Body"] = "42x18 E2B239A9F4CFA758",
+        ["vehicles/JetEngineMachine/Flame"] = "15x8 879C3FEEC65363F6",
+        ["vehicles/JetEngineMachine/Switch"] = "6x5 33774C7110BAD880",
+        ["vehicles/TankT90/Barrel"] = "36x8 E2E0502A96DF3383",
+        ["vehicles/TankT90/Hull"] = "74x27 4E23EDC75140D1E8",
+        ["vehicles/Turet/Base"] = "34x30 903BBE9F44140C64",
+        ["vehicles/Turet/Gun"] = "44x20 82AABC9CFDFA379A",
     };
 
     static IEnumerable<(string Name, Texture2D Texture)> Pictures()
@@ -242,6 +260,7 @@ public sealed class PicturePixelsTests
             yield return (name, GunArt.Get(name[(name.IndexOf('/') + 1)..], ArtLibrary.Text(name)).Texture);
 
         foreach (var name in Drawn("explosives/")) yield return (name, ExplosiveArt.Get(name[(name.IndexOf('/') + 1)..]).Texture);
+        foreach (var name in Drawn("vehicles/").Concat(Drawn("links/"))) yield return (name, ArtLibrary.Texture(name));
 
         foreach (var (name, sprite) in new[]
                  {

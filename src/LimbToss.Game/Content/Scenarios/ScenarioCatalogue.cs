@@ -16,6 +16,8 @@ public static class ScenarioCatalogue
         () => new MeleeRange(),
         () => new HomingTour(),
         () => new SawPile(),
+        () => new VehicleShow(),
+        () => new LinkShow(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
