@@ -16,13 +16,19 @@ public static class Program
             (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);
             return parsed.ExitCode;
         }
+        var dataFolder = options.DataDir ?? DataFolder.DefaultPath();
+        if (DataFolder.Unusable(dataFolder) is { } why)
+        {
+            Console.Error.WriteLine($"Limb Toss cannot use the data folder {Path.GetFullPath(dataFolder)}: {why}.");
+            return 1;
+        }
         var host = new DesktopHost(new DesktopOptions
         {
             MaxFrames = options.Frames,
             // A run of a set length steps a fixed sixtieth, so a seeded run repeats in the window too.
             FixedFrameTime = options.Frames > 0 ? 1f / 60f : 0f,
             ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
-            Engine = new EngineOptions { DataFolder = options.DataDir ?? DataFolder.DefaultPath(), Seed = options.Seed ?? Environment.TickCount },
+            Engine = new EngineOptions { DataFolder = dataFolder, Seed = options.Seed ?? Environment.TickCount },
         });
         UiBackend.Install(host);
         DesktopAudio.Attach(host);

@@ -52,9 +52,13 @@ public sealed class DesktopHost : IHost
     bool fullScreen;
     int appliedFps;
 
-    /// <summary>Opens the window and runs until the end; returns the process exit status (0).</summary>
+    /// <summary>
+    /// Opens the window and runs until the end; returns the process exit status: 0, or 1 with one line on
+    /// the error output when the window cannot open or the screenshot asked for could not be written.
+    /// </summary>
     public int Run()
     {
+        if (X11Display.Problem() is { } noDisplay) return Fail(noDisplay);
         ConfigFlags flags = 0;
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -63,10 +67,20 @@ public sealed class DesktopHost : IHost
         // a scratch folder (removed at the end), since the host saves F12 screenshots in the data folder.
         var scratch = Path.Combine(Path.GetTempPath(), $"limbtoss-capture-{Environment.ProcessId}");
         var workingFolder = Environment.CurrentDirectory;
-        Directory.CreateDirectory(scratch);
-        Environment.CurrentDirectory = scratch;
+        try
+        {
+            Directory.CreateDirectory(scratch);
+            Environment.CurrentDirectory = scratch;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         try { Raylib.InitWindow(options.Width, options.Height, options.Title); }
         finally { Environment.CurrentDirectory = workingFolder; }
+        if (!Raylib.IsWindowReady())
+        {
+            DeleteScratch(scratch);
+            return Fail("Limb Toss cannot open its window.");
+        }
+        string? shotError = null;
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -97,11 +111,11 @@ public sealed class DesktopHost : IHost
                 ApplyFullScreen();
                 ApplyFrameRate();
                 var lastFrame = options.MaxFrames > 0 && FramesShown + 1 >= options.MaxFrames;
-                DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
+                shotError = DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
                 FramesShown++;
                 if (lastFrame) break;
             }
-            return 0;
+            return shotError is null ? 0 : Fail($"Limb Toss could not write the screenshot {options.ScreenshotPath}: {shotError}.");
         }
         finally
         {
@@ -115,12 +129,24 @@ public sealed class DesktopHost : IHost
             textures?.Dispose();
             textures = null;
             Raylib.CloseWindow();
-            try { Directory.Delete(scratch, recursive: true); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            DeleteScratch(scratch);
         }
     }
 
-    void DrawFrame(string? userShot, string? finalShot)
+    static int Fail(string line)
+    {
+        Console.Error.WriteLine(line);
+        return 1;
+    }
+
+    static void DeleteScratch(string scratch)
+    {
+        try { Directory.Delete(scratch, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Draws and shows the frame, saving the screenshots asked for; why the final one failed, if it did.</summary>
+    string? DrawFrame(string? userShot, string? finalShot)
     {
         var b = batch!;
         textures!.BeginFrame();
@@ -131,10 +157,11 @@ public sealed class DesktopHost : IHost
         b.Reset();
         Overlays.DrawAll(b);
         b.Flush();
-        if (userShot is not null) Screenshot.Save(b, userShot);
-        if (finalShot is not null) Screenshot.Save(b, finalShot);
+        if (userShot is not null && Screenshot.Save(b, userShot) is { } userError) Log.Warning($"Screenshot not saved: {userShot}: {userError}");
+        var finalError = finalShot is null ? null : Screenshot.Save(b, finalShot);
         b.EndFrame();
         Raylib.EndDrawing();
+        return finalError;
     }
 
     void SyncWindow()
