@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LimbToss.Engine.Recording;
 using Raylib_cs;
 
 namespace LimbToss.Engine.Desktop;
@@ -9,15 +10,27 @@ namespace LimbToss.Engine.Desktop;
 /// overlay passes, and shows the result. It keeps <see cref="Screen"/> in step with the window, reports
 /// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, and ends
 /// on window close, <see cref="Application.Quit"/> or the frame limit, stopping the engine run.
+/// A recorded run also writes each frame's input, window size and focus to its recording; a replay takes
+/// all three from the recording instead of the devices (the window follows the recorded size).
 /// Other backend parts attach through <see cref="Overlays"/>, <see cref="Hooks"/> and
 /// <see cref="Textures"/> once <see cref="Started"/> has fired (the window and GPU exist from then on).
 /// </summary>
 public sealed class DesktopHost : IHost
 {
     readonly DesktopOptions options;
-    readonly ControlsMapper controls = new(new InputFeedSink());
+    readonly ControlsMapper controls;
+    readonly RecordingSink? recording;
 
-    public DesktopHost(DesktopOptions options) => this.options = options;
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        IInputSink sink = new InputFeedSink();
+        if (options.Recorder is { } recorder) sink = recording = new RecordingSink(sink, recorder);
+        controls = new ControlsMapper(sink);
+    }
+
+    public InputRecorder? Recorder => options.Recorder;
+    public InputReplay? Replay => options.Replay;
 
     public OverlayPasses Overlays { get; } = new();
     public FrameHooks Hooks { get; } = new();
@@ -86,7 +99,13 @@ public sealed class DesktopHost : IHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(options.TargetFps);
             appliedFps = options.TargetFps;
-            EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
+            if (Replay is { } played) Raylib.SetWindowSize(played.Recording.ScreenWidth, played.Recording.ScreenHeight);
+            EngineRuntime.Start(options.Engine with
+            {
+                ScreenWidth = Replay?.Recording.ScreenWidth ?? Raylib.GetScreenWidth(),
+                ScreenHeight = Replay?.Recording.ScreenHeight ?? Raylib.GetScreenHeight(),
+            });
+            Recorder?.Screen(Screen.Width, Screen.Height);
             textures = new TextureCache();
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
@@ -95,18 +114,18 @@ public sealed class DesktopHost : IHost
             gameStarted?.Invoke();
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed.TotalSeconds;
-            while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested && Replay?.IsOver(FramesShown) != true)
             {
                 var now = clock.Elapsed.TotalSeconds;
                 var dt = options.FixedFrameTime > 0f ? options.FixedFrameTime
                     : FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
-                SyncWindow();
-                input.Poll();
-                if (input.Pressed(Key.F11)) Screen.FullScreen = !Screen.FullScreen;
+                if (Replay is { } replay) FeedReplay(replay);
+                else PollDevices(input);
                 var wantScreenshot = input.Pressed(Key.F12);
                 Hooks.Run(HookStage.BeforeFrame);
                 EngineLoop.RunFrame(dt);
+                Recorder?.EndFrame();
                 Hooks.Run(HookStage.AfterFrame);
                 ApplyFullScreen();
                 ApplyFrameRate();
@@ -115,7 +134,8 @@ public sealed class DesktopHost : IHost
                 FramesShown++;
                 if (lastFrame) break;
             }
-            return shotError is null ? 0 : Fail($"Limb Toss could not write the screenshot {options.ScreenshotPath}: {shotError}.");
+            var status = RecordingEnd.Close(Recorder, Replay, FramesShown);
+            return shotError is null ? status : Fail($"Limb Toss could not write the screenshot {options.ScreenshotPath}: {shotError}.");
         }
         finally
         {
@@ -164,16 +184,37 @@ public sealed class DesktopHost : IHost
         return finalError;
     }
 
+    void PollDevices(RaylibInput input)
+    {
+        if (recording is not null) recording.Frame = FramesShown;
+        SyncWindow();
+        input.Poll();
+        if (input.Pressed(Key.F11)) Screen.FullScreen = !Screen.FullScreen;
+    }
+
     void SyncWindow()
     {
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
-        if (w != Screen.Width || h != Screen.Height) Screen.SetSize(w, h);
+        if (w != Screen.Width || h != Screen.Height) Send(InputEvent.Size(w, h));
         var nowFocused = Raylib.IsWindowFocused();
         if (nowFocused == focused) return;
         focused = nowFocused;
         if (!focused) controls.CancelAll();
-        Application.NotifyPause(!focused);
+        Send(InputEvent.Paused(!focused));
+    }
+
+    void Send(in InputEvent e)
+    {
+        e.Apply();
+        Recorder?.Add(FramesShown, e);
+    }
+
+    // The recording stands in for the devices; the window only follows the size it gives.
+    void FeedReplay(InputReplay replay)
+    {
+        replay.Feed(FramesShown);
+        if (Screen.Width != Raylib.GetScreenWidth() || Screen.Height != Raylib.GetScreenHeight()) Raylib.SetWindowSize(Screen.Width, Screen.Height);
     }
 
     // Game code sets the frame rate it wants (-1 leaves it to the host).

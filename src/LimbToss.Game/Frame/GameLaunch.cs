@@ -22,6 +22,8 @@ public static class GameLaunch
         {
             // A host draws: the local services get their drawn faces.
             ServicePresenters.Install();
+            // Before the game reads or writes any of them: what the recorded run starts from.
+            if (host.Recorder is { } recorder) Persistence.StoredState.Record(recorder);
             Begin(options);
         };
         return host.Run();
