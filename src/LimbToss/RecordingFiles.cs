@@ -21,7 +21,6 @@ public static class RecordingFiles
         InputRecording recording;
         try
         {
-            if (Directory.Exists(path)) return Fail(1, "it is a folder", out status, out line, path);
             recording = InputRecording.Read(path);
         }
         catch (InvalidDataException e) { return Fail(2, e.Message, out status, out line, path); }

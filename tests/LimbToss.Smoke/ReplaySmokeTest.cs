@@ -118,14 +118,15 @@ public sealed partial class ReplaySmokeTest : IDisposable
     public static TheoryData<string, string, int> WrongFiles => new()
     {
         { "missing", "there is no such file", 1 },
-        { "folder", "it is a folder", 1 },
+        { "folder", "it is a folder", 2 },
+        { "pipe", "it is not a regular file (a device, pipe or socket)", 2 },
         { "picture", "it is not text", 2 },
         { "other text", "line 1: this is not a Limb Toss input recording", 2 },
         { "newer", "line 1: version 9 is not the version this game reads (1)", 2 },
         { "hostile options", "its options are not the game's (--data-dir is not an option a recording keeps)", 2 },
         { "bad option value", "its options are not the game's (--map needs one of", 2 },
         { "escaping file", "line 5: \"..\" is not a plain file name", 2 },
-        { "endless", "it is larger than 64 MB", 2 },
+        { "endless", "it is not a regular file (a device, pipe or socket)", 2 },
     };
 
     [Theory]
@@ -137,6 +138,11 @@ public sealed partial class ReplaySmokeTest : IDisposable
         switch (which)
         {
             case "folder": Directory.CreateDirectory(path); break;
+            case "pipe":
+                // Opened for reading, a pipe would wait for a writer for ever.
+                if (OperatingSystem.IsWindows()) return;
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
             case "picture": File.WriteAllBytes(path, [0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a, 0xff]); break;
             case "other text": File.WriteAllText(path, "hello\n"); break;
             case "newer": File.WriteAllText(path, "limbtoss-input 9\n"); break;

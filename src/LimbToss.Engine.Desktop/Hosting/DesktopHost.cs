@@ -105,6 +105,7 @@ public sealed class DesktopHost : IHost
                 ScreenWidth = Replay?.Recording.ScreenWidth ?? Raylib.GetScreenWidth(),
                 ScreenHeight = Replay?.Recording.ScreenHeight ?? Raylib.GetScreenHeight(),
             });
+            Application.UrlOpener = SystemUrlOpener.Open;
             Recorder?.Screen(Screen.Width, Screen.Height);
             textures = new TextureCache();
             batch = new DrawBatch();

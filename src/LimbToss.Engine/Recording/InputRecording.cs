@@ -65,16 +65,17 @@ public sealed class InputRecording
     /// </summary>
     public static InputRecording Read(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        // Read to a cap rather than trusting the length: a device reports none and never ends.
-        var buffer = new byte[Math.Min(MaxBytes + 1L, stream.CanSeek ? stream.Length + 1 : MaxBytes + 1L)];
-        var total = 0;
-        int n;
-        while (total < buffer.Length && (n = stream.Read(buffer, total, buffer.Length - total)) > 0) total += n;
-        if (total > MaxBytes || (total == buffer.Length && stream.ReadByte() >= 0))
-            throw new InvalidDataException($"it is larger than {MaxBytes >> 20} MB");
+        // A pipe would hold the start up and a device would never end: only a regular file of a sane size is read.
+        switch (FileProbe.Of(path))
+        {
+            case FileType.Missing: throw new FileNotFoundException($"{path} does not exist.", path);
+            case FileType.Directory: throw new InvalidDataException("it is a folder");
+            case FileType.Other: throw new InvalidDataException("it is not a regular file (a device, pipe or socket)");
+        }
+        if (new FileInfo(path).Length > MaxBytes) throw new InvalidDataException($"it is larger than {MaxBytes >> 20} MB");
+        var bytes = SafeFile.ReadAllBytes(path, MaxBytes);
         string text;
-        try { text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(buffer, 0, total); }
+        try { text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes); }
         catch (DecoderFallbackException) { throw new InvalidDataException("it is not text"); }
         return Parse(text);
     }

@@ -1,5 +1,4 @@
 using LimbToss.Engine;
-using LimbToss.Game.Services;
 using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content;
@@ -37,8 +36,9 @@ public static class GameScenes
             begun?.Invoke();
         }
         SceneManager.SceneLoaded += Begin;
-        // The loading scene is skipped, but the ads still wait for consent: bring its controller along.
-        new GameObject("UMP").AddComponent<UMP>();
+        // The loading scene is skipped, but not its whole-run singletons, which the game scene leans on:
+        // built first, they are found instead of being made up as temporary ones.
+        Content.Loading.LoadingScene.BuildWholeRunSingletons(withLoadingScreen: false);
         SceneManager.LoadScene((int)Scene.Ingame);
     }
 }

@@ -120,8 +120,11 @@ public sealed class InputRecordingTests : IDisposable
         var binary = Path.Combine(folder, "binary");
         File.WriteAllBytes(binary, [0x6c, 0xff, 0xfe, 0x00]);
         Assert.Equal("it is not text", Assert.Throws<InvalidDataException>(() => InputRecording.Read(binary)).Message);
+        var huge = Path.Combine(folder, "huge");
+        using (var f = File.Create(huge)) f.SetLength(InputRecording.MaxBytes + 1L);
+        Assert.Equal("it is larger than 64 MB", Assert.Throws<InvalidDataException>(() => InputRecording.Read(huge)).Message);
         if (OperatingSystem.IsLinux())
-            Assert.Equal("it is larger than 64 MB", Assert.Throws<InvalidDataException>(() => InputRecording.Read("/dev/zero")).Message);
+            Assert.Equal("it is not a regular file (a device, pipe or socket)", Assert.Throws<InvalidDataException>(() => InputRecording.Read("/dev/zero")).Message);
     }
 
     [Fact]
