@@ -59,7 +59,15 @@ internal sealed class RandomPlayer(HeadlessHost host, Random random, Action<int>
         reach.Tabs.Add(tab);
         // Now and then a player fills the map with one thing, past its limit; mostly a few.
         var taps = random.NextDouble() < 0.35 ? row.Limit + 2 : random.Next(1, 6);
-        for (var i = 0; i < taps && GameManager.HasInstance && GameManager.Instance.State == Gameplay.Spawn; i++) Tap(MapPoint(), 1);
+        for (var i = 0; i < taps && GameManager.HasInstance && GameManager.Instance.State == Gameplay.Spawn; i++) Tap(FreeMapPoint(), 1);
+    }
+
+    // A place on the map with nothing under it, as a player filling the map taps beside what is there (a tap on an item takes it instead).
+    Vector2 FreeMapPoint()
+    {
+        var p = MapPoint();
+        for (var i = 0; i < 8 && GameManager.Instance.RaycastChecking(p, 0) is not null; i++) p = MapPoint();
+        return p;
     }
 
     // The game scene's interface; none while the loading scene shows (asking would make a stand-in).
