@@ -2,10 +2,12 @@ using LimbToss.Engine;
 using LimbToss.Game.Characters;
 using LimbToss.Game.Content;
 using LimbToss.Game.Content.Art;
+using LimbToss.Game.Content.Explosives;
 using LimbToss.Game.Content.Items;
 using LimbToss.Game.Content.Pools;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
+using LimbToss.Game.Explosives;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Weapons;
@@ -75,6 +77,7 @@ public sealed class ItemDefinitionLintTests : GameTest
         {
             case ItemFamily.Character: CharacterContract(row, template); break;
             case ItemFamily.Gun: GunContract(row, template); break;
+            case ItemFamily.Explosive: ExplosiveContract(row, template); break;
             case ItemFamily.Effect: EffectContract(row, template); break;
             default: Assert.Fail($"{name} is built, but no contract of the {row.Family} family is checked yet"); break;
         }
@@ -111,6 +114,39 @@ public sealed class ItemDefinitionLintTests : GameTest
         if (gun.bulletPrefab!.GetComponent<BulletCore>() is not null) Assert.Equal("Bullet", gun.bulletPrefab.Tag);
     }
 
+    static void ExplosiveContract(ItemDef row, GameObject template)
+    {
+        Assert.Equal(("Weapon", Layers.Item), (template.Tag, template.Layer));
+        Assert.Equal(WeaponType.Explosives, row.Tab);
+        var def = Assert.IsType<ExplosiveDef>(row.Tuning);
+        var bomb = template.GetComponent<BoomCore>()!;
+        Assert.Equal((WeaponType.Explosives, def.Damage, def.DamageZone, def.Element), (bomb.WeaponType, bomb.WeaponDamage, bomb.DamageZone, bomb.particleType));
+        Assert.NotNull(template.GetComponent<Rigidbody>());
+        // The tap and contact triggers compare the hit collider's object with the bomb's own.
+        Assert.NotNull(template.GetComponent<Collider>());
+        Assert.NotNull(template.Transform.Find("point"));
+        Assert.Same(ExplosiveSprite(row.Art!), template.Transform.Find("sprite")!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Texture);
+        if (def.Boom is { } boom) Assert.Same(GameAudioLibrary.Sound(boom), bomb.boom);
+        else Assert.Null(bomb.boom);
+        switch (bomb)
+        {
+            case TimeGenadeWeapon clock:
+                Assert.NotNull(clock.spriteRenderer?.Sprite);
+                break;
+            case RobotBomb robot:
+                var animator = robot.robot!.GameObject.GetComponent<Animator>()!;
+                Assert.NotNull(animator.Find(RobotBomb.MoveClip));
+                Assert.NotNull(animator.Find(RobotBomb.BombClip));
+                Assert.True(robot.active!.Transform.IsChildOf(template.Transform));
+                break;
+            case DroneBomb drone:
+                Assert.True(drone.packageBombDemo!.Transform.IsChildOf(template.Transform));
+                Assert.False(drone.packageBomb!.ActiveSelf);
+                Assert.NotNull(drone.packageBomb.GetComponent<DronePackageBomb>()!.boom);
+                break;
+        }
+    }
+
     static void EffectContract(ItemDef row, GameObject template)
     {
         Assert.Null(row.Tab);
@@ -136,6 +172,15 @@ public sealed class ItemDefinitionLintTests : GameTest
     }
 
     [Fact]
+    public void Every_explosive_picture_is_drawn_by_some_template_or_is_the_countdown_digits()
+    {
+        var drawn = new HashSet<Texture2D> { ExplosiveSprite("Digits") };
+        foreach (var row in ItemDefinitions.Built(ItemFamily.Explosive)) CollectTextures(row.BuildTemplate()!, drawn);
+
+        Assert.All(ItemArt.ExplosiveNames, name => Assert.True(drawn.Contains(ExplosiveSprite(name)), $"no template draws the picture \"{name}\""));
+    }
+
+    [Fact]
     public void Every_body_art_dresses_a_character()
     {
         var worn = ItemDefinitions.Built(ItemFamily.Character).Select(r => r.Art);
@@ -146,11 +191,16 @@ public sealed class ItemDefinitionLintTests : GameTest
     // The texture cache is keyed by the art's text, so the same art always gives the same texture.
     static Texture2D GunSprite(string name) => ArtCache.Texture(name, ItemArt.Sprite(name)!);
 
-    /// <summary>The textures <paramref name="template"/> draws, and those of the projectile templates its guns copy.</summary>
+    static Texture2D ExplosiveSprite(string name) => ArtCache.Texture(name, ItemArt.Explosive(name)!);
+
+    /// <summary>The textures <paramref name="template"/> draws (its animations' frames too), and those of the projectile templates its guns copy.</summary>
     static void CollectTextures(GameObject template, HashSet<Texture2D> into)
     {
         foreach (var r in template.GetComponentsInChildren<SpriteRenderer>(true))
             if (r.Sprite?.Texture is { } texture) into.Add(texture);
+        foreach (var a in template.GetComponentsInChildren<Animator>(true))
+            foreach (var clip in a.Clips)
+                foreach (var frame in clip.Frames) into.Add(frame.Texture);
         foreach (var w in template.GetComponentsInChildren<WeaponCore>(true))
             if (w.bulletPrefab is { } projectile && !projectile.Transform.IsChildOf(template.Transform)) CollectTextures(projectile, into);
     }

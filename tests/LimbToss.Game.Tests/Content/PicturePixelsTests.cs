@@ -2,6 +2,7 @@ using LimbToss.Engine;
 using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Characters;
 using LimbToss.Game.Content.Effects;
+using LimbToss.Game.Content.Explosives;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
 
@@ -9,7 +10,7 @@ namespace LimbToss.Game.Tests.Content;
 
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
-/// pixels: body parts and bones, guns and what they fire, particles, interface icons, flags and map
+/// pixels: body parts and bones, guns and what they fire, explosives, particles, interface icons, flags and map
 /// thumbnails, the loading screen, house ads and the play-test items. Moving or deriving art can then
 /// never shift a pixel or drop a picture unnoticed.
 /// </summary>
@@ -54,6 +55,25 @@ public sealed class PicturePixelsTests
         ["effects/Shard"] = "4x6 93D0BBC51CAD4A36",
         ["effects/Spike"] = "9x9 DC76CE1920A97823",
         ["effects/Star"] = "7x7 C2237F27A120E128",
+        ["explosives/Digits"] = "30x5 FD1824C943824EC3",
+        ["explosives/DroneBomb"] = "22x8 16DB95A5E148A570",
+        ["explosives/DroneBomb-Package"] = "6x7 268C2E27638FF997",
+        ["explosives/DroneBomb-Spin"] = "22x8 98CA73E5D67322FD",
+        ["explosives/FireworkBomb"] = "18x7 E2B3D9FCC166D0E4",
+        ["explosives/Grenade"] = "10x14 7A255E9D3D43370B",
+        ["explosives/LandMine"] = "14x7 3E929366584B67C2",
+        ["explosives/MolotovCocktail"] = "7x15 78F9726DE088907F",
+        ["explosives/NuclearBomb"] = "24x11 A0A58BAC146A852C",
+        ["explosives/PetroGas"] = "13x15 178B2376103BBB92",
+        ["explosives/RobotBoomb"] = "13x16 C402CCF7147D2F3A",
+        ["explosives/RobotBoomb-Blink"] = "13x16 A4E486D0E6C85D39",
+        ["explosives/RobotBoomb-Light"] = "3x3 D98D6D5704AE0841",
+        ["explosives/RobotBoomb-Step"] = "13x16 BC7D5A97BD0A98AC",
+        ["explosives/SmokeBomb"] = "9x14 3FB3BA59140CBEBF",
+        ["explosives/TNTBomb"] = "18x14 2F7DDD84CCFD5C5B",
+        ["explosives/TimeBomb"] = "17x15 67B5F461B8EE674D",
+        ["explosives/Tomahawk"] = "22x9 E0729791CCCDE928",
+        ["explosives/XmasBomb"] = "12x14 A713A25E3B752DEC",
         ["guns/AK47"] = "32x10 C72D1DD0C3D8BFAF",
         ["guns/AR15"] = "32x10 38D904EB220CA152",
         ["guns/Bow"] = "10x24 AEE9454545D455A4",
@@ -102,28 +122,38 @@ public sealed class PicturePixelsTests
         ["icons/item_Bow"] = "10x24 AEE9454545D455A4",
         ["icons/item_Character"] = "24x24 6798CF95539D239E",
         ["icons/item_CyberpunkGun"] = "24x10 1628EDADDFBDE079",
+        ["icons/item_DroneBomb"] = "22x8 16DB95A5E148A570",
+        ["icons/item_FireworkBomb"] = "18x7 E2B3D9FCC166D0E4",
         ["icons/item_GaintLight"] = "20x10 9A445CFF73DED79D",
         ["icons/item_Gatling"] = "24x24 C893C7E7072E5B61",
         ["icons/item_Grenade"] = "24x24 87C5866EA8906CFF",
         ["icons/item_Hammer"] = "24x24 78FE5805837FFEFB",
         ["icons/item_Jeep"] = "24x24 D6126C44BA29354D",
         ["icons/item_Katarina"] = "24x24 DF735CC82EF4EA7C",
+        ["icons/item_LandMine"] = "14x7 3E929366584B67C2",
         ["icons/item_MiniGun"] = "32x12 7FFB96E7B279730E",
+        ["icons/item_MolotovCocktail"] = "7x15 78F9726DE088907F",
+        ["icons/item_NuclearBomb"] = "24x11 A0A58BAC146A852C",
         ["icons/item_PKMGun"] = "34x10 60BEA3DD6DD3DEB7",
         ["icons/item_PaperGun"] = "16x8 A4629554EC8930A1",
+        ["icons/item_PetroGas"] = "13x15 178B2376103BBB92",
         ["icons/item_Pistol"] = "24x24 2639017E18DD21ED",
         ["icons/item_PlasmaGun"] = "24x10 DA0E22860E42D21A",
         ["icons/item_Robot"] = "24x24 160D18D8C84D1495",
+        ["icons/item_RobotBoomb"] = "13x16 C402CCF7147D2F3A",
         ["icons/item_Rocket"] = "32x10 FBCB2D58ECF2AFFA",
         ["icons/item_Shotgun"] = "24x24 BE0355ACEEFB1DC8",
         ["icons/item_SmallGun"] = "20x10 DCD581D382D323DD",
+        ["icons/item_SmokeBomb"] = "9x14 3FB3BA59140CBEBF",
         ["icons/item_Sniper"] = "24x24 F5AA065113CC5748",
         ["icons/item_SonicGun"] = "22x10 FE757653417E248F",
         ["icons/item_TNTBomb"] = "24x24 BF6FD89C0A5311C1",
         ["icons/item_TankT90"] = "24x24 9A42244E7942E2B5",
         ["icons/item_TeslaGun"] = "22x12 2A8BD71F66DE56C4",
         ["icons/item_TimeBomb"] = "24x24 A3332DD811BE6720",
+        ["icons/item_Tomahawk"] = "22x9 E0729791CCCDE928",
         ["icons/item_Turet"] = "24x24 7A0BBDAFCE1344CD",
+        ["icons/item_XmasBomb"] = "12x14 A713A25E3B752DEC",
         ["icons/item_Zombie"] = "24x24 5D0068B9BB477BCD",
         ["icons/map_Autumn"] = "48x27 0ACA99142E0EF68A",
         ["icons/map_Default"] = "48x27 A62BEDBA313A9E85",
@@ -184,6 +214,8 @@ public sealed class PicturePixelsTests
 
         foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")))
             yield return (name, GunArt.Get(name[(name.IndexOf('/') + 1)..], ArtLibrary.Text(name)).Texture);
+
+        foreach (var name in Drawn("explosives/")) yield return (name, ExplosiveArt.Get(name[(name.IndexOf('/') + 1)..]).Texture);
 
         foreach (var (name, sprite) in new[]
                  {

@@ -11,6 +11,8 @@ public static class ScenarioCatalogue
         () => new RagdollPile(),
         () => new GunRange(),
         () => new Battle(),
+        () => new BombRange(),
+        () => new TntChain(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
@@ -32,4 +34,7 @@ public static class ScenarioCatalogue
 
     /// <summary>Whether <paramref name="item"/> is a hand-held gun.</summary>
     public static bool IsGun(PoolName item) => ItemDefinitions.Of(item).Family == ItemFamily.Gun;
+
+    /// <summary>Whether <paramref name="item"/> is an explosive.</summary>
+    public static bool IsExplosive(PoolName item) => ItemDefinitions.Of(item).Family == ItemFamily.Explosive;
 }

@@ -14,7 +14,7 @@ public static class InterfaceArt
     /// <summary>Icon texture pixels per unit: with the canvas's 100 units per world unit, one icon pixel is 5 canvas units.</summary>
     public const float IconPixelsPerUnit = 20f;
 
-    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/";
+    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/", Explosives = "explosives/";
 
     // Icons that are another icon in other colours, as key swaps of the shared palette: the catalogue's
     // person is the people tab's in a blue shirt and dark trousers.
@@ -45,6 +45,7 @@ public static class InterfaceArt
         ArtLibrary.Names.Where(static n => n.StartsWith(Icons, StringComparison.Ordinal)).Select(static n => n[Icons.Length..])
             .Concat(Recoloured.Keys)
             .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Guns, StringComparison.Ordinal)).Select(static n => ItemPrefix + n[Guns.Length..]))
+            .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Explosives, StringComparison.Ordinal) && IsItem(n[Explosives.Length..])).Select(static n => ItemPrefix + n[Explosives.Length..]))
             .Distinct()
             .Order(StringComparer.Ordinal);
 
@@ -56,6 +57,11 @@ public static class InterfaceArt
         // A gun drawn only once shows its own sprite in the catalogue.
         if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Guns + name[ItemPrefix.Length..]))
             return ArtLibrary.Text(Guns + name[ItemPrefix.Length..]);
+        // So does an explosive; its frames and parts ("RobotBoomb-Step") are no items.
+        if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && IsItem(name[ItemPrefix.Length..]) && ArtLibrary.Exists(Explosives + name[ItemPrefix.Length..]))
+            return ArtLibrary.Text(Explosives + name[ItemPrefix.Length..]);
         return null;
     }
+
+    static bool IsItem(string stem) => ItemDefinitions.TryFind(stem, out var row) && row.Name.ToString() == stem;
 }
