@@ -71,7 +71,7 @@ public sealed class DesktopHost : IHost
     /// </summary>
     public int Run()
     {
-        if (X11Display.Problem() is { } noDisplay) return Fail(noDisplay);
+        if (X11Display.Connect(out var display) is { } noDisplay) return Fail(noDisplay);
         ConfigFlags flags = 0;
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -87,7 +87,11 @@ public sealed class DesktopHost : IHost
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         try { Raylib.InitWindow(options.Width, options.Height, options.Title); }
-        finally { Environment.CurrentDirectory = workingFolder; }
+        finally
+        {
+            Environment.CurrentDirectory = workingFolder;
+            display?.Dispose();
+        }
         if (!Raylib.IsWindowReady())
         {
             DeleteScratch(scratch);
