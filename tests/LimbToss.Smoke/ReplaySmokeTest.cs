@@ -108,7 +108,7 @@ public sealed partial class ReplaySmokeTest : IDisposable
             for (var f = 151; f < 160; f++) text.Append($"{f} move 0 {640 + 40 * (f - 150)} {265 + 25 * (f - 150)}\n{f} press {640 + 40 * (f - 150)} {265 + 25 * (f - 150)}\n");
             text.Append("160 up 0 1040 515\n160 release 1040 515\n");
         }
-        text.Append("299 hover 0 0\n");
+        text.Append("239 hover 0 0\n");
         return text.ToString();
     }
 
