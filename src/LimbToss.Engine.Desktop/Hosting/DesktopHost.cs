@@ -24,9 +24,8 @@ public sealed class DesktopHost : IHost
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
-        IInputSink sink = new InputFeedSink();
-        if (options.Recorder is { } recorder) sink = recording = new RecordingSink(sink, recorder);
-        controls = new ControlsMapper(sink);
+        if (options.Recorder is { } recorder) recording = new RecordingSink(recorder);
+        controls = new ControlsMapper(recording ?? (IInputSink)new InputFeedSink());
     }
 
     public InputRecorder? Recorder => options.Recorder;
@@ -211,8 +210,8 @@ public sealed class DesktopHost : IHost
 
     void Send(in InputEvent e)
     {
-        e.Apply();
-        Recorder?.Add(FramesShown, e);
+        if (recording is not null) recording.Send(e);
+        else e.Apply();
     }
 
     // The recording stands in for the devices; the window only follows the size it gives.
