@@ -15,9 +15,6 @@ public interface IHost
     /// <summary>The recording this run's input goes to, if it is recorded; the game adds the stored files it starts from.</summary>
     InputRecorder? Recorder { get; }
 
-    /// <summary>The recording played back in place of the devices, if this run is a replay; the game restores its stored files.</summary>
-    InputReplay? Replay { get; }
-
     /// <summary>Runs until the end; returns the process exit status.</summary>
     int Run();
 }

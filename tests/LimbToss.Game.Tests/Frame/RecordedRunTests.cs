@@ -66,6 +66,29 @@ public sealed class RecordedRunTests : IDisposable
         Assert.StartsWith("Replay of run.txt did not repeat the recording:", line);
     }
 
+    [Fact]
+    public void A_recording_keeps_each_stored_file_the_game_writes()
+    {
+        File.WriteAllText(Path.Combine(root, "player", LimbToss.Engine.Settings.FileName), Settings);
+        var kept = new List<string>();
+        var host = new HeadlessRun(new HeadlessRunOptions
+        {
+            Engine = Run(Path.Combine(root, "player")),
+            MaxFrames = 200,
+            Devices = (frame, _) =>
+            {
+                if (frame != 199) return;
+                // By now the consent is answered and stored; the save store writes its records when asked.
+                Game.Persistence.RuntimeStorageData.SaveAllData();
+                kept.AddRange(Game.Persistence.StoredState.Files().Where(File.Exists).Select(Path.GetFileName)!);
+            },
+        });
+        Assert.Equal(0, GameLaunch.Run(host, options));
+        Assert.Equal(4, kept.Count);
+        Assert.Contains(LimbToss.Engine.Settings.FileName, kept);
+        Assert.Contains("consent.json", kept);
+    }
+
     (int Status, string Line) Replay(InputRecording recording, string folder)
     {
         var data = Path.Combine(root, folder);
