@@ -135,11 +135,14 @@ public static class CommandLine
     /// </summary>
     public static LaunchOptions? ParseRecorded(IReadOnlyList<string> args, out string? why)
     {
-        why = args.FirstOrDefault(a => a.StartsWith("--", StringComparison.Ordinal) && Array.IndexOf(GameNames, a) < 0) is { } other
-            ? $"{other} is not an option a recording keeps"
-            : null;
-        if (why is null && Parse(args) is { } r && r.Options is null) why = r.Message!.Split(Environment.NewLine)[0];
-        return why is null ? Parse(args).Options!.Game : null;
+        if (args.FirstOrDefault(a => a.StartsWith("--", StringComparison.Ordinal) && Array.IndexOf(GameNames, a) < 0) is { } other)
+        {
+            why = $"{other} is not an option a recording keeps";
+            return null;
+        }
+        var parsed = Parse(args);
+        why = parsed.Options is null ? parsed.Message!.Split(Environment.NewLine)[0] : null;
+        return parsed.Options?.Game;
     }
 
     /// <summary>The command-line words that give <paramref name="game"/>'s options again (what a recording keeps).</summary>

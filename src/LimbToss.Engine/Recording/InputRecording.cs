@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace LimbToss.Engine.Recording;
 
@@ -21,7 +22,7 @@ namespace LimbToss.Engine.Recording;
 /// Everything is checked as it is read: a file of another kind, of another version, too large, or with
 /// one wrong line is refused whole, with the line and the reason.
 /// </summary>
-public sealed class InputRecording
+public sealed partial class InputRecording
 {
     public const string Magic = "limbtoss-input";
     public const int Version = 1;
@@ -182,10 +183,14 @@ public sealed class InputRecording
 
     /// <summary>
     /// A name a replay may give a file in its own data folder: letters, digits, '.', '_' and '-', no
-    /// folder and no way out of it.
+    /// folder and no way out of it, and none of the names Windows keeps for its devices.
     /// </summary>
     public static bool IsPlainFileName(string name) =>
-        name.Length is > 0 and <= 128 && name.Trim('.').Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-');
+        name.Length is > 0 and <= 128 && name.Trim('.').Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-')
+        && !DeviceName().IsMatch(name);
+
+    [GeneratedRegex(@"^(CON|PRN|AUX|NUL|COM[0-9]|LPT[0-9])(\.|$)", RegexOptions.IgnoreCase)]
+    private static partial Regex DeviceName();
 
     static void Expect(string[] w, string word, int length)
     {

@@ -84,6 +84,7 @@ public sealed class InputRecordingTests : IDisposable
         { "limbtoss-input 1\nseed 7\noptions\nscreen 1280 99999\n", "line 4: \"99999\" is not a whole number from 1 to 32768" },
         { Header + "state ../../etc/passwd AAAA\n", "line 5: \"../../etc/passwd\" is not a plain file name" },
         { Header + "state .. AAAA\n", "line 5: \"..\" is not a plain file name" },
+        { Header + "state nul.json AAAA\n", "line 5: \"nul.json\" is not a plain file name" },
         { Header + "state settings.json not*base64\n", "line 5: stored file settings.json is not in Base64" },
         { Header + "state a AAAA\nstate a AAAA\n", "line 6: stored file a is given twice" },
         { Header + "3 hover 1 1\nstate a AAAA\n", "line 6: stored files come before the input" },
