@@ -31,8 +31,12 @@ public static class InterfaceArt
     public static Sprite? Get(string name)
     {
         if (Sprites.TryGetValue(name, out var sprite)) return sprite;
-        if (Text(name) is not { } text) return null;
-        sprite = Sprite.Create(ArtCache.Texture("ui/" + name, text), IconPixelsPerUnit, name);
+        Texture2D texture;
+        if (Text(name) is { } text) texture = ArtCache.Texture("ui/" + name, text);
+        else if (name == MutedSpeakerIcon.Name && Get("btn_Sound") is { } speaker)
+            texture = ArtCache.Texture("ui/" + name, () => MutedSpeakerIcon.Build(speaker.Texture));
+        else return null;
+        sprite = Sprite.Create(texture, IconPixelsPerUnit, name);
         Sprites.Add(name, sprite);
         return sprite;
     }
