@@ -11,7 +11,7 @@ namespace LimbToss.Game;
 /// empty map while the left is up, carries the map along, and two fingers pinch it where the first came
 /// down on empty map. The view never shows beyond the game's own view, and is the game's own again in the
 /// main menu. It only sets the camera's zoom and view offset: the menu and game views and the shake stay
-/// the camera handle's, underneath. It reads no clock, so a paused or slowed game is looked at as freely.
+/// the camera handle's, underneath. It takes no game time, so a paused or slowed game is looked at as freely.
 /// </summary>
 public sealed class FreeCamera : Component
 {
@@ -27,11 +27,12 @@ public sealed class FreeCamera : Component
     [NoClone] Vector2 held;
 
     [NoClone] int pinchFirst = -1, pinchSecond = -1;
+    [NoClone] bool pinching;
     [NoClone] float pinchDistance, pinchZoom;
     [NoClone] Vector2 pinchWorld;
 
     /// <summary>Frames in which the first finger came down, and in which a touch began on an item.</summary>
-    [NoClone] int firstBegan = -1, secondBegan = -1, touchedItem = -2;
+    [NoClone] int firstBegan = -1, touchedItem = -2;
 
     /// <summary>The view differs from the game's own.</summary>
     public bool IsFree => camera is not null && (camera.Zoom != 1f || camera.ViewOffset != Vector2.Zero);
@@ -70,7 +71,7 @@ public sealed class FreeCamera : Component
     public void ResetView()
     {
         panButton = null;
-        pinchFirst = pinchSecond = -1;
+        EndPinch();
         if (camera is null) return;
         camera.Zoom = 1f;
         camera.ViewOffset = Vector2.Zero;
@@ -130,22 +131,40 @@ public sealed class FreeCamera : Component
     void Pinch()
     {
         if (Input.TouchCount > 0 && Input.GetTouch(0).Phase == TouchPhase.Began) firstBegan = Time.FrameCount;
-        if (Input.TouchCount > 1 && Input.GetTouch(1).Phase == TouchPhase.Began) secondBegan = Time.FrameCount;
-        if (pinchFirst >= 0)
+        if (pinchFirst < 0)
         {
-            if (!Held(pinchFirst, out var a) || !Held(pinchSecond, out var b))
-            {
-                pinchFirst = pinchSecond = -1;
-                return;
-            }
-            camera!.Zoom = ViewMath.ClampZoom(pinchZoom * Vector2.Distance(a, b) / pinchDistance);
-            Show(pinchWorld, (a + b) / 2f);
+            if (Input.TouchCount > 1 && Input.GetTouch(1).Phase == TouchPhase.Began) Land(Input.GetTouch(0), Input.GetTouch(1));
             return;
         }
-        // Looked at a frame after the second finger came down, when the touches of that frame have been routed.
-        if (Input.TouchCount < 2 || secondBegan != Time.FrameCount - 1 || touchedItem == firstBegan) return;
-        var first = Input.GetTouch(0);
-        var second = Input.GetTouch(1);
+        if (!Held(pinchFirst, out var a) || !Held(pinchSecond, out var b))
+        {
+            EndPinch();
+            return;
+        }
+        if (!pinching)
+        {
+            // Decided a frame after the second finger came down, once the touches of that frame have been routed:
+            // a first finger that came down on an item holds it, and the second one is its aim.
+            if (touchedItem == firstBegan)
+            {
+                EndPinch();
+                return;
+            }
+            pinching = true;
+        }
+        camera!.Zoom = ViewMath.ClampZoom(pinchZoom * Vector2.Distance(a, b) / pinchDistance);
+        Show(pinchWorld, (a + b) / 2f);
+    }
+
+    void EndPinch()
+    {
+        pinchFirst = pinchSecond = -1;
+        pinching = false;
+    }
+
+    /// <summary>The second finger came down: where both are now is where the pinch starts from, if it turns out to be one.</summary>
+    void Land(Touch first, Touch second)
+    {
         var distance = Vector2.Distance(first.Position, second.Position);
         if (distance < 1f || OverUi(first.Position) || OverUi(second.Position) || OnItem(second.Position)) return;
         pinchFirst = first.FingerId;
