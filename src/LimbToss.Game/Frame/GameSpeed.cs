@@ -33,11 +33,11 @@ public static class GameSpeed
         return true;
     }
 
-    /// <summary>How the speed is shown on its button.</summary>
+    /// <summary>How the speed is shown on its button (plain digits: the font's ½ sign lacks its 2).</summary>
     public static string Label(float speed) => IndexOf(speed) switch
     {
-        1 => "½×",
-        2 => "¼×",
+        1 => "1/2×",
+        2 => "1/4×",
         _ => "1×",
     };
 

@@ -43,7 +43,7 @@ public sealed class SandboxBarTests : ShippedGameTest
             Host.Step();
             seen.Add((label.Text, ring.ActiveSelf, Time.PlaybackSpeed));
         }
-        Assert.Equal([("1×", false, 1f), ("½×", true, 0.5f), ("¼×", true, 0.25f), ("1×", false, 1f)], seen);
+        Assert.Equal([("1×", false, 1f), ("1/2×", true, 0.5f), ("1/4×", true, 0.25f), ("1×", false, 1f)], seen);
     }
 
     [Fact]

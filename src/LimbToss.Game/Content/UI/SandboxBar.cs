@@ -29,7 +29,7 @@ public static class SandboxBar
         // Laid out left to right: a button added later goes first, at the row's left end.
         var go = row.GameObject;
         var step = UiKit.IconButton(go, "Step", "btn_Step", GameMenuCanvas.ButtonSize, manager.StepFrame);
-        var speed = UiKit.TextButton(go, "Speed", GameSpeed.Label(1f), new Vector2(GameMenuCanvas.ButtonSize), UiKit.Face, manager.SlowMotion, 50f, translate: false);
+        var speed = UiKit.TextButton(go, "Speed", GameSpeed.Label(1f), new Vector2(GameMenuCanvas.ButtonSize), UiKit.Face, manager.SlowMotion, 40f, translate: false);
         var speedLabel = speed.GetComponentInChildren<Label>()!;
         var ring = UiKit.SelectFrame(speed.GameObject);
         UiKit.IconButton(go, "Help", "btn_Help", GameMenuCanvas.ButtonSize, manager.Help);
