@@ -7,13 +7,13 @@ using LimbToss.Game.Util;
 namespace LimbToss;
 
 /// <summary>
-/// Parses the command line (<see cref="Usage"/>). Each option takes its value as the next argument or
-/// after '='; a later repeat wins. Unknown options, missing or bad values give the usage text and exit
+/// Parses the command line (<see cref="Usage"/>). Each option but --first-run takes its value as the next
+/// argument or after '='; a later repeat wins. Unknown options, missing or bad values give the usage text and exit
 /// status 2 (an unknown scenario also lists the scenarios); --help gives the usage with status 0.
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]] [--first-run]";
 
     static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot"];
 
@@ -29,6 +29,12 @@ public static class CommandLine
         {
             var arg = args[i];
             if (arg is "--help" or "-h") return new Result(null, 0, Usage);
+            // The one option without a value.
+            if (arg == "--first-run")
+            {
+                game = game with { FirstRun = true };
+                continue;
+            }
             string name = arg, value;
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
@@ -101,7 +107,7 @@ public static class CommandLine
             return Fail("--item and --side go with --scenario.");
         if (game.Scenario is { } chosen && game.Item != PoolName.None && !ScenarioCatalogue.Create(chosen)!.Shows(game.Item))
             return Fail($"The scenario {chosen} does not show {game.Item}.");
-        return new Result(options with { Game = game }, 0, null);
+        return new Result(options with { Game = game with { Frames = options.Frames } }, 0, null);
     }
 
     /// <summary>One line per scenario: its name and what it shows.</summary>
