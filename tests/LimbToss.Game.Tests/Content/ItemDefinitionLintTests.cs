@@ -8,6 +8,7 @@ using LimbToss.Game.Content.Pools;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Explosives;
+using LimbToss.Game.Localisation;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Weapons;
@@ -151,6 +152,30 @@ public sealed class ItemDefinitionLintTests : GameTest
     {
         Assert.Null(row.Tab);
         Assert.NotEmpty(template.GetComponent<EffectHandle>()!.particleSystems);
+    }
+
+    [Fact]
+    public void Every_shown_row_has_its_own_label_translated_into_all_six_languages()
+    {
+        var table = LanguageTables.Shipped().translates;
+        var shown = ItemDefinitions.All.Where(ItemCatalogue.Listed).ToArray();
+        var faults = new List<string>();
+        foreach (var row in shown)
+        {
+            // The label is the translation key; a name only spaced at its capitals ("A K47") has no row.
+            var translation = table.FirstOrDefault(t => t.defaultText == row.Label)?.Lanaguage;
+            if (translation is null)
+            {
+                faults.Add($"{row.Name}: no translation of its label \"{row.Label}\"");
+                continue;
+            }
+            string[] texts = [translation.English, translation.China, translation.France, translation.Japan, translation.Portuguese, translation.Spanish];
+            for (var i = 0; i < texts.Length; i++)
+                if (string.IsNullOrWhiteSpace(texts[i])) faults.Add($"{row.Name}: \"{row.Label}\" is empty in {StoredLanguage.Names[i]}");
+            if (translation.English != row.Label) faults.Add($"{row.Name}: the label \"{row.Label}\" reads \"{translation.English}\" in English");
+        }
+        Assert.Empty(faults);
+        Assert.Equal(shown.Length, shown.Select(r => r.Label).Distinct().Count());
     }
 
     [Fact]
