@@ -188,6 +188,21 @@ public sealed class ItemDefinitionLintTests : GameTest
     }
 
     [Fact]
+    public void A_guns_catalogue_picture_is_painted_in_the_colours_of_the_gun_it_drops()
+    {
+        var faults = new List<string>();
+        foreach (var row in ItemDefinitions.Built(ItemFamily.Gun).Where(ItemCatalogue.Listed))
+        {
+            var gun = row.BuildTemplate()!.GetComponent<WeaponCore>()!.spriteObject!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Texture;
+            var foreign = Colours(InterfaceArt.ItemIcon(row.Name)!.Texture).Except(Colours(gun)).ToArray();
+            if (foreign.Length > 0) faults.Add($"{row.Name}: its icon has {foreign.Length} colours the gun lacks, {string.Join(", ", foreign)}");
+        }
+        Assert.Empty(faults);
+    }
+
+    static HashSet<Color> Colours(Texture2D texture) => [.. texture.GetPixels().Where(static c => c.A > 0f)];
+
+    [Fact]
     public void Every_gun_and_projectile_sprite_is_drawn_by_some_template()
     {
         var drawn = new HashSet<Texture2D>();

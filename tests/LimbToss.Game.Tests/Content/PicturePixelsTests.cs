@@ -145,7 +145,7 @@ public sealed class PicturePixelsTests
         ["icons/item_Shotgun"] = "24x24 BE0355ACEEFB1DC8",
         ["icons/item_SmallGun"] = "20x10 DCD581D382D323DD",
         ["icons/item_SmokeBomb"] = "9x14 3FB3BA59140CBEBF",
-        ["icons/item_Sniper"] = "24x24 F5AA065113CC5748",
+        ["icons/item_Sniper"] = "40x10 BD0D2533A03F6718",
         ["icons/item_SonicGun"] = "22x10 FE757653417E248F",
         ["icons/item_TNTBomb"] = "24x24 BF6FD89C0A5311C1",
         ["icons/item_TankT90"] = "24x24 9A42244E7942E2B5",

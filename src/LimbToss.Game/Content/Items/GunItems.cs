@@ -40,7 +40,7 @@ public static class GunItems
         {
             Kind = GunKind.Bullet, Grip = (15, 8), MuzzleRow = 5, Body = (4, 7), Mass = 1.8f,
             Damage = 120f, ShotsPerSecond = 0.7f, BulletSpeed = 90f, Bullet = new("SniperBullet", "Bullet", SizeEffect: 2.5f),
-        }) with { IsNew = true, Label = "Sniper" },
+        }) with { IsNew = true, IconScale = 0.6f, Label = "Sniper" },
         Gun(PoolName.AR15, Sound.AK47, new GunDef
         {
             Kind = GunKind.Bullet, Grip = (14, 7), MuzzleRow = 3, Body = (2, 5), Mass = 1.3f,

@@ -5,10 +5,10 @@ using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Tests.UI;
 
-/// <summary>The item buttons in play show each item by its display name, in the player's language.</summary>
-public sealed class ItemLabelTests : ShippedGameTest
+/// <summary>The item buttons in play show each item by its display name, in the player's language, and its picture inside the button.</summary>
+public sealed class ItemButtonTests : ShippedGameTest
 {
-    public ItemLabelTests()
+    public ItemButtonTests()
     {
         CanvasManager.Instance.StartGame();
         Host.StepSeconds(0.5f);
@@ -63,5 +63,26 @@ public sealed class ItemLabelTests : ShippedGameTest
         Assert.True(label.UsedFontSize < label.FontSize);
         Assert.True(label.PreferredSize.X <= label.Rect.Rect.Width + 0.5f && label.PreferredSize.Y <= label.Rect.Rect.Height + 0.5f,
             $"{label.PreferredSize} in {label.Rect.Rect.Size}");
+    }
+
+    [Fact]
+    public void Every_items_picture_stays_inside_its_button()
+    {
+        var faults = new List<string>();
+        foreach (var tab in new[] { "Character", "Explosives", "Firearrms", "Stabbing", "Vehicle", "Machine" })
+        {
+            CanvasManager.Instance.TabSelect(tab);
+            Host.StepSeconds(0.5f);
+            UiSystem.Refresh();
+            foreach (var child in CanvasManager.Instance.itemParent!.Children.Where(c => c.GameObject.ActiveSelf))
+            {
+                var button = child.GameObject.GetComponent<ItemUI>()!;
+                var frame = child.Find("Frame")!.GameObject.GetComponent<UiRect>()!.ScreenRect;
+                var picture = button.icon!.Rect.ScreenRect;
+                if (picture.X < frame.X - 0.5f || picture.Y < frame.Y - 0.5f || picture.X + picture.Width > frame.X + frame.Width + 0.5f || picture.Y + picture.Height > frame.Y + frame.Height + 0.5f)
+                    faults.Add($"{button.id}: {picture} outside {frame}");
+            }
+        }
+        Assert.Empty(faults);
     }
 }
