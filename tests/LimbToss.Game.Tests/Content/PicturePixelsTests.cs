@@ -186,7 +186,7 @@ public sealed class PicturePixelsTests
         ["loading/Ragdoll"] = "40x44 118CCE2A7C885A0B",
         ["loading/Sky"] = "192x108 6C3F4AE25504C8F2",
         ["loading/Title"] = "83x16 3919837DBCD034C2",
-        ["projectiles/Arrow"] = "8x3 79FC13A7FC503AE3",
+        ["projectiles/Arrow"] = "16x3 30FFABEAD327A042",
         ["projectiles/Bullet"] = "4x2 B78F29DAFD2A18EE",
         ["projectiles/CyberBolt"] = "6x3 44B088D25A29951E",
         ["projectiles/PaperPlane"] = "8x5 5E2CDE5EAEBA9867",
