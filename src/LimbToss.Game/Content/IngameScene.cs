@@ -36,7 +36,11 @@ public static class IngameScene
         BuildPlayArea();
         Pools.SpawningScene.Build();
         new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
-        new GameObject("ToolSystem").AddComponent<Tools.ToolSystem>();
+        new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
+        {
+            t.prefabs = Tools.ToolTemplates.BuildAll();
+            t.IngoreTags = Tools.ToolItems.IngoreTags();
+        });
         new GameObject("SpriteNumberSystem").AddComponent<Game.Explosives.SpriteNumberSystem>(s => s.number = Explosives.ExplosiveArt.Digits());
     }
 

@@ -11,6 +11,8 @@ public sealed class GameSoundTests
         "Spawned", "RagdollHit", "AK47", "Sniper", "Shotgun", "Pistol", "Bow",
         "RobotHit", "SpawnedRagdoll", "SpawnedRobot", "TankT90", "Cyberpunk", "Click", "Wall",
         "Boom", "NuclearBoom",
+        // The items' own voices.
+        "Whoosh", "SabreSwing", "Chop", "Knock", "SawGrind", "FlameRoar",
     ];
 
     public static TheoryData<string> Names => new(SoundNames);

@@ -56,10 +56,13 @@ public sealed class ClickThroughTests : ShippedGameTest
                     Host.Step();
                 }
                 Host.StepSeconds(0.5f);
-                // The last button's neighbour to the right is an empty cell of the grid.
+                // The last button's neighbour to the right is an empty cell of the grid; when the last row is
+                // full, the gap between its last two buttons is the blank part.
                 var last = canvas.itemParent!.GetChild(canvas.itemParent.ChildCount - 1).GameObject.GetComponent<Engine.UI.UiRect>()!;
+                var before = canvas.itemParent.GetChild(canvas.itemParent.ChildCount - 2).GameObject.GetComponent<Engine.UI.UiRect>()!;
                 var cell = Centre(last);
-                return cell + new Vector2(last.ScreenRect.Width * 1.1f, 0f);
+                var right = cell + new Vector2(last.ScreenRect.Width * 1.1f, 0f);
+                return panel.ScreenRect.Contains(right) ? right : (Centre(before) + cell) / 2f;
             }
             case "gun tab title":
                 return Centre(Ui("GameUICanvas", "TabPanel/Title"));

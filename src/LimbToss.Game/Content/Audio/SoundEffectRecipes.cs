@@ -4,7 +4,8 @@ namespace LimbToss.Game.Content;
 
 /// <summary>
 /// The recipe of every sound effect of the game, keyed by the clip's name: the name of its <c>Sound</c> value,
-/// or for a clip an item holds itself (the explosives' booms) the name its template takes it by.
+/// or for a clip an item holds itself (the explosives' booms, the melee items' and the flame's voices) the
+/// name its template takes it by.
 /// </summary>
 public static class SoundEffectRecipes
 {
@@ -30,6 +31,12 @@ public static class SoundEffectRecipes
             WorldSounds.Wall(),
             ExplosiveSounds.Boom(),
             ExplosiveSounds.NuclearBoom(),
+            MeleeSounds.WhooshSound(),
+            MeleeSounds.SabreSwingSound(),
+            MeleeSounds.ChopSound(),
+            MeleeSounds.KnockSound(),
+            MeleeSounds.SawGrindSound(),
+            MeleeSounds.FlameRoarSound(),
         ];
         var table = new Dictionary<string, SoundRecipe>(StringComparer.Ordinal);
         foreach (var r in recipes) table.Add(r.Name, r);

@@ -13,6 +13,11 @@ public static class ScenarioCatalogue
         () => new Battle(),
         () => new BombRange(),
         () => new TntChain(),
+        () => new MeleeRange(),
+        () => new HomingTour(),
+        () => new SawPile(),
+        () => new VehicleShow(),
+        () => new LinkShow(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
