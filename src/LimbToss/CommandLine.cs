@@ -7,7 +7,7 @@ using LimbToss.Game.Util;
 namespace LimbToss;
 
 /// <summary>
-/// Parses the command line (<see cref="Usage"/>). Each option but --first-run takes its value as the next
+/// Parses the command line (<see cref="Usage"/>). Each option but --first-run and --headless takes its value as the next
 /// argument or after '='; a later repeat wins. Unknown options, missing or bad values give the usage text and exit
 /// status 2 (an unknown scenario also lists the scenarios); --help gives the usage with status 0.
 /// </summary>

@@ -58,7 +58,7 @@ public static class ProjectileTemplates
             b.damageType = DamageType.Damage;
             b.sizeEffect = 1f;
             // A thin shaft: the fletching and the head are drawn, not felt. It is felt two of its pixels
-            // thick, a little more than its one-pixel shaft is drawn, so it does not slip between limbs.
+            // thick, an eighth of a unit in flight, as thick as a bullet.
             var shaft = b.GetComponent<BoxCollider>()!;
             shaft.Size = new Vector2(16f, 2f) / ArrowPixelsPerUnit;
             b.cl = shaft;
