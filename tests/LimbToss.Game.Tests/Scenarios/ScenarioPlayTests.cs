@@ -12,11 +12,13 @@ namespace LimbToss.Game.Tests.Scenarios;
 public sealed class ScenarioPlayTests : ScenarioTest
 {
     [Theory]
-    [InlineData(PoolName.AK47, false)]
-    [InlineData(PoolName.AK47, true)]
-    [InlineData(PoolName.Shotgun, true)]
-    [InlineData(PoolName.TeslaGun, false)]
-    public void The_gun_range_holds_the_gun_by_its_grip_facing_the_human_and_wounds_the_torso(PoolName item, bool fromRight)
+    [InlineData(PoolName.AK47, false, "body-1")]
+    [InlineData(PoolName.AK47, true, "body-1")]
+    [InlineData(PoolName.Shotgun, true, "body-1")]
+    [InlineData(PoolName.TeslaGun, false, "body-1")]
+    // The arrow's arc drops it into the upper arm that hangs in front of the torso.
+    [InlineData(PoolName.Bow, false, "arm-upper-left")]
+    public void The_gun_range_holds_the_gun_by_its_grip_facing_the_human_and_wounds_it(PoolName item, bool fromRight, string wounded)
     {
         var range = Begin(new GunRange { Item = item, FromRight = fromRight });
         StepTo(range, GunRange.AimFrame + 90);
@@ -27,8 +29,8 @@ public sealed class ScenarioPlayTests : ScenarioTest
         Assert.True(gun.IsUsing);
         // Held on the human's right, the gun turns round to face it.
         Assert.Equal(fromRight, gun.isFlip);
-        var torso = range.Human!.GetComponentsInChildren<CharacterPart>().Single(p => p.Name == "body-1");
-        Assert.True(torso._hp < torso.hp, $"the torso still has {torso._hp} of {torso.hp}");
+        var part = range.Human!.GetComponentsInChildren<CharacterPart>().Single(p => p.Name == wounded);
+        Assert.True(part._hp < part.hp, $"{wounded} still has {part._hp} of {part.hp}");
     }
 
     [Fact]
