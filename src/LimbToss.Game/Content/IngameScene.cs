@@ -34,7 +34,7 @@ public static class IngameScene
         BuildSound();
         BuildPlayArea();
         Pools.SpawningScene.Build();
-        new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
+        Content.Powers.PowerObjects.Build();
         new GameObject("ToolSystem").AddComponent<Tools.ToolSystem>();
     }
 

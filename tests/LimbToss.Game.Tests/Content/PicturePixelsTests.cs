@@ -10,7 +10,7 @@ namespace LimbToss.Game.Tests.Content;
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
 /// pixels: body parts and bones, guns and what they fire, particles, interface icons, flags and map
-/// thumbnails, the loading screen, house ads and the play-test items. Moving or deriving art can then
+/// thumbnails, the power objects, the loading screen, house ads and the play-test items. Moving or deriving art can then
 /// never shift a pixel or drop a picture unnoticed.
 /// </summary>
 public sealed class PicturePixelsTests
@@ -156,6 +156,10 @@ public sealed class PicturePixelsTests
         ["loading/Ragdoll"] = "40x44 118CCE2A7C885A0B",
         ["loading/Sky"] = "192x108 6C3F4AE25504C8F2",
         ["loading/Title"] = "83x16 3919837DBCD034C2",
+        ["powers/Cloud"] = "28x13 4AEFB18AA6CBABA5",
+        ["powers/LaserDrone"] = "18x13 9326F6024C0B23C8",
+        ["powers/Vortex"] = "17x17 38EB2C30E016D492",
+        ["powers/WaterBall"] = "14x14 0EB9024CA1C3B43A",
         ["projectiles/Arrow"] = "8x3 79FC13A7FC503AE3",
         ["projectiles/Bullet"] = "4x2 B78F29DAFD2A18EE",
         ["projectiles/CyberBolt"] = "6x3 44B088D25A29951E",
@@ -194,6 +198,8 @@ public sealed class PicturePixelsTests
             yield return ($"effects/{name}", sprite.Texture);
 
         foreach (var name in InterfaceArt.Names) yield return ($"icons/{name}", InterfaceArt.Get(name)!.Texture);
+
+        foreach (var name in Drawn("powers/")) yield return (name, ArtLibrary.Texture(name));
 
         foreach (var (name, sprite) in new[]
                  {
