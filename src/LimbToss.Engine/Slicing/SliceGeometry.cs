@@ -18,16 +18,19 @@ public static class SliceGeometry
 
     /// <summary>
     /// The band a cut from <paramref name="start"/> to <paramref name="end"/> sweeps: the rectangle of
-    /// <paramref name="width"/> centred on the segment, counter-clockwise. Empty for a segment of no length or
-    /// a width that is not positive.
+    /// <paramref name="width"/> centred on the segment and reaching half the width past each end, as a stroke
+    /// with square ends would, counter-clockwise. A cut that ends on the ground so reaches through the bottom
+    /// of what rests there. Empty for a segment of no length or a width that is not positive.
     /// </summary>
     public static Vector2[] Band(Vector2 start, Vector2 end, float width)
     {
         var along = end - start;
         var length = along.Length();
         if (!(length > 1e-6f) || !(width > 0f)) return [];
-        var side = new Vector2(-along.Y, along.X) / length * (width / 2f);
-        return [start - side, end - side, end + side, start + side];
+        var half = along / length * (width / 2f);
+        var side = new Vector2(-half.Y, half.X);
+        Vector2 a = start - half, b = end + half;
+        return [a - side, b - side, b + side, a + side];
     }
 
     /// <summary>
@@ -48,13 +51,16 @@ public static class SliceGeometry
     }
 
     /// <summary>
-    /// The pieces of <paramref name="outline"/> left outside the convex <paramref name="band"/>, each at least
-    /// <see cref="MinPieceArea"/>, or null when the band does not split it: a miss, a notch that leaves one
-    /// piece, or a band that swallows it. A concave outline may fall into more than two pieces.
+    /// What is left of <paramref name="outline"/> outside the convex <paramref name="band"/>: the pieces, each
+    /// at least <see cref="MinPieceArea"/> (a concave outline may fall into more than two; a band that ends
+    /// inside leaves one notched piece; one that swallows the outline leaves none), or null when the band does
+    /// not reach it. A band wholly inside the outline would leave a hole, which no piece can be: it counts as
+    /// not reaching it.
     /// </summary>
     public static List<Vector2[]>? Split(ReadOnlySpan<Vector2> outline, ReadOnlySpan<Vector2> band)
     {
-        if (outline.Length < 3 || band.Length < 3 || !Crosses(outline, band)) return null;
+        if (outline.Length < 3 || band.Length < 3) return null;
+        if (!Crosses(outline, band)) return Inside(outline, band) ? [] : null;
         var subject = ToVertices(outline);
         var expected = MathF.Abs(Area(outline)) - OverlapArea(outline, band);
         // The clipper can trip over an edge of the band that runs exactly along an edge or through a vertex of
@@ -82,9 +88,23 @@ public static class SliceGeometry
             {
                 if (p.GetArea() >= MinPieceArea) pieces.Add(ToArray(p));
             }
-            return pieces.Count >= 2 ? pieces : null;
+            return pieces;
         }
         return null;
+    }
+
+    /// <summary>Whether every point of <paramref name="outline"/> lies inside the convex <paramref name="band"/>.</summary>
+    static bool Inside(ReadOnlySpan<Vector2> outline, ReadOnlySpan<Vector2> band)
+    {
+        var ccw = Area(band) > 0f;
+        foreach (var p in outline)
+        {
+            for (var i = 0; i < band.Length; i++)
+            {
+                if (Side(band[i], band[(i + 1) % band.Length], p, ccw) < 0f) return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>The signed area; positive for counter-clockwise (y up).</summary>

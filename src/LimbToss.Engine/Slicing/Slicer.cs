@@ -3,8 +3,9 @@ using System.Numerics;
 namespace LimbToss.Engine;
 
 /// <summary>
-/// Cuts along a band: every enabled <see cref="Sliceable"/> on the given layers whose outline the band splits
-/// is left as it is, while its pieces appear beside it as <see cref="SliceDebris"/>; then each one cut hears
+/// Cuts along a band: every enabled <see cref="Sliceable"/> on the given layers whose outline the band reaches
+/// is left as it is, while what the band leaves of it appears in its place as <see cref="SliceDebris"/> (the
+/// band itself burns away); then each one cut hears
 /// <see cref="Sliceable.Sliced"/>. Live debris never exceeds <see cref="MaxDebris"/>: a new piece beyond it
 /// retires the oldest first. Main thread only, outside the physics step.
 /// </summary>
@@ -88,8 +89,8 @@ public static class Slicer
     }
 
     /// <summary>
-    /// The pieces of a whole outline, or null when the band splits none of its parts. Parts the band does not
-    /// split go with the pieces whole, since the object they belong to is cut.
+    /// The pieces of a whole outline, or null when the band reaches none of its parts. Parts the band does not
+    /// reach go with the pieces whole, since the object they belong to is cut.
     /// </summary>
     static List<Vector2[]>? Split(IReadOnlyList<Vector2[]> outline, ReadOnlySpan<Vector2> band, out float area)
     {

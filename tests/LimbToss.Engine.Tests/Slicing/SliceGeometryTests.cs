@@ -23,6 +23,10 @@ public sealed class SliceGeometryTests
         { "L through both arms", L, new(3, -1), new(-1, 3), 0.3f, 3, 5f - OverlapOfL },
         { "L through one arm", L, new(2, 5), new(2, -5), 0.2f, 2, 5f - 0.2f },
         { "L along its inner corner", L, new(0.5f, 5), new(0.5f, -5), 0.2f, 2, 5f - 0.6f },
+        { "box notched by a cut that ends inside", Box, new(0, 5), new(0, 0), 0.5f, 1, 4f - 0.5f * 1.25f },
+        { "box shaved along one side", Box, new(0.9f, 5), new(0.9f, -5), 0.5f, 1, 2f * 1.65f },
+        { "box with a sliver too thin to keep", Box, new(0.749f, 5), new(0.749f, -5), 0.5f, 1, 2f * 1.499f },
+        { "box swallowed by a wide band", Box, new(0, 5), new(0, -5), 5f, 0, 0f },
     };
 
     // The diagonal band of width 0.3 along x + y = 2 across both arms of the L.
@@ -30,7 +34,7 @@ public sealed class SliceGeometryTests
 
     [Theory]
     [MemberData(nameof(Cuts))]
-    public void A_band_across_an_outline_leaves_the_pieces_outside_it(string name, Vector2[] outline, Vector2 start, Vector2 end, float width, int count, float area)
+    public void A_band_across_an_outline_leaves_what_lies_outside_it(string name, Vector2[] outline, Vector2 start, Vector2 end, float width, int count, float area)
     {
         var pieces = SliceGeometry.Split(outline, SliceGeometry.Band(start, end, width));
 
@@ -43,27 +47,33 @@ public sealed class SliceGeometryTests
     public static TheoryData<string, Vector2, Vector2, float> NoCuts => new()
     {
         { "a miss beside it", new(3, 5), new(3, -5), 0.5f },
-        { "a notch that ends inside", new(0, 5), new(0, 0), 0.5f },
-        { "a cut wholly inside", new(0, 0.3f), new(0, -0.3f), 0.2f },
-        { "a band that swallows it", new(0, 5), new(0, -5), 5f },
-        { "a band that leaves only a sliver beyond it", new(0.749f, 5), new(0.749f, -5), 0.5f },
+        { "a miss that ends just above it", new(0, 5), new(0, 1.3f), 0.5f },
+        { "a cut wholly inside, which would leave a hole", new(0, 0.3f), new(0, -0.3f), 0.2f },
         { "a segment of no length", new(0, 0), new(0, 0), 0.5f },
     };
 
     [Theory]
     [MemberData(nameof(NoCuts))]
-    public void A_band_that_does_not_split_the_outline_is_no_cut(string name, Vector2 start, Vector2 end, float width)
+    public void A_band_that_does_not_reach_the_outline_is_no_cut(string name, Vector2 start, Vector2 end, float width)
     {
         var pieces = SliceGeometry.Split(Box, SliceGeometry.Band(start, end, width));
         Assert.True(pieces is null, name);
     }
 
     [Fact]
-    public void The_band_is_the_rectangle_of_its_width_around_the_segment()
+    public void The_band_is_its_width_around_the_segment_and_half_of_it_past_each_end()
     {
         var band = SliceGeometry.Band(new(0, 2), new(0, -2), 0.5f);
-        Assert.Equal(4f * 0.5f, SliceGeometry.Area(band), 4);
-        Assert.All(band, p => Assert.Equal(0.25f, MathF.Abs(p.X), 4));
+        Assert.Equal(4.5f * 0.5f, SliceGeometry.Area(band), 4);
+        Assert.All(band, p => Assert.Equal((0.25f, 2.25f), (MathF.Abs(p.X), MathF.Abs(p.Y))));
+    }
+
+    [Fact]
+    public void A_cut_that_ends_on_the_bottom_edge_of_an_outline_still_goes_through_it()
+    {
+        // An item resting on the ground, and a cut that stops at the ground.
+        var pieces = SliceGeometry.Split(Box, SliceGeometry.Band(new(0, 5), new(0, -1), 0.5f));
+        Assert.Equal(2, pieces?.Count);
     }
 
     [Fact]

@@ -86,9 +86,8 @@ public sealed class SlicerTests : EngineTest
 
     [Theory]
     [InlineData(3f, 5f, -5f)]   // beside it
-    [InlineData(0f, 5f, 0f)]    // stopping in its middle
-    [InlineData(0f, 9f, 3f)]    // above it
-    public void A_band_that_does_not_split_an_item_makes_no_pieces_and_no_event(float x, float top, float bottom)
+    [InlineData(0f, 9f, 1.3f)]  // ending above it
+    public void A_band_that_misses_an_item_makes_no_pieces_and_no_event(float x, float top, float bottom)
     {
         var item = Item(Vector2.Zero);
         var heard = 0;

@@ -13,24 +13,37 @@ namespace LimbToss.Game.Content.Powers;
 /// </summary>
 internal static class FieldPowerLooks
 {
-    /// <summary>Gusts blowing out of the finger and rings of air spreading to the edge of the reach.</summary>
+    /// <summary>Gusts blowing out of the finger to the edge of its reach, with a swirl of air at its heart.</summary>
     public static void Wind(GameObject go, PowerDef row)
     {
-        Rings(go, row, outward: true);
         Emitter(go, "gusts", 1, p =>
         {
             p.Loop = true;
-            p.EmissionRate = 45f;
-            p.ShapeRadius = 0.5f;
-            p.StartSpeed = Range(row.Size * 1.2f, row.Size * 2f);
-            p.Drag = 1.5f;
-            p.StartSize = Range(0.35f, 0.6f);
-            p.StartLifetime = Range(0.35f, 0.6f);
+            p.EmissionRate = 70f;
+            p.ShapeRadius = 0.4f;
+            // Out to about the reach within their life.
+            p.StartSpeed = Range(row.Size * 1.1f, row.Size * 1.8f);
+            p.StartSize = Range(0.2f, 0.38f);
+            p.StartLifetime = Range(0.45f, 0.6f);
             p.ParticleSprite = EffectArt.Puff;
             p.StartColor = Tint;
-            p.ColorOverLife = Fade((0f, row.Hue.A(0f)), (0.2f, row.Hue.A(0.75f)), (1f, EffectPalette.Ice.A(0f)));
-            p.SizeOverLife = Curve((0f, 0.6f), (1f, 1.4f));
-            p.MaxParticles = 60;
+            p.ColorOverLife = Fade((0f, row.Hue.A(0f)), (0.15f, Color.White.A(0.9f)), (1f, EffectPalette.Ice.A(0f)));
+            p.SizeOverLife = Curve((0f, 0.6f), (1f, 1.2f));
+            p.MaxParticles = 90;
+        });
+        Emitter(go, "swirl", 2, p =>
+        {
+            p.Loop = true;
+            p.EmissionRate = 20f;
+            p.ShapeRadius = 0.6f;
+            p.StartSpeed = Range(0.5f, 1.5f);
+            p.StartSize = Range(0.5f, 0.8f);
+            p.StartLifetime = Range(0.3f, 0.5f);
+            p.StartRotation = Range(0f, 360f);
+            p.ParticleSprite = EffectArt.Puff;
+            p.StartColor = Tint;
+            p.ColorOverLife = Fade((0f, Color.White.A(0f)), (0.3f, Color.White.A(0.8f)), (1f, row.Hue.A(0f)));
+            p.SizeOverLife = Curve((0f, 0.5f), (1f, 1.3f));
         });
     }
 
@@ -43,7 +56,6 @@ internal static class FieldPowerLooks
             r.speed = 90f;
             r.directionRotation = new Vector3(0f, 0f, 1f);
         });
-        Rings(go, row, outward: false);
         Emitter(go, "motes", 1, p =>
         {
             p.Loop = true;
@@ -177,27 +189,5 @@ internal static class FieldPowerLooks
             p.ColorOverLife = Fade((0f, Frost.A(0f)), (0.3f, Cyan.A(0.5f)), (1f, Cyan.A(0f)));
         });
         Glow(go, row.Hue, 1.8f, 0.35f, 0f);
-    }
-
-    /// <summary>Thin rings that spread from the finger to the reach (or close in from it), showing how far the power acts.</summary>
-    static void Rings(GameObject go, PowerDef row, bool outward)
-    {
-        // A particle's size is the side of its picture, and the ring fills its picture: the reach's diameter.
-        var full = row.Size * 2f;
-        Emitter(go, "rings", 0, p =>
-        {
-            p.Loop = true;
-            p.EmissionRate = 2.5f;
-            p.Shape = ParticleShape.Point;
-            p.StartSpeed = 0f;
-            p.StartSize = full;
-            p.StartLifetime = 0.8f;
-            p.ParticleSprite = EffectArt.Ring;
-            p.StartColor = Tint;
-            p.ColorOverLife = outward
-                ? Fade((0f, row.Hue.A(0.7f)), (1f, row.Hue.A(0f)))
-                : Fade((0f, row.Hue.A(0f)), (0.3f, row.Hue.A(0.6f)), (1f, row.Hue.A(0.2f)));
-            p.SizeOverLife = outward ? Curve((0f, 0.05f), (1f, 1f)) : Curve((0f, 1f), (1f, 0.05f));
-        });
     }
 }

@@ -45,7 +45,7 @@ internal static class LaserLooks
         var w = PowerDefinitions.BeamWidth;
         beam.AddComponent<LineRenderer>(l =>
         {
-            l.Additive = true;
+            // Blended, not added: added over a bright sky the glow washes out to white.
             l.Width = w;
             l.Color = row.Hue.A(0.6f);
             l.SortingOrder = 4;

@@ -24,9 +24,9 @@ internal static class LightningLooks
             var width = fork == 0 ? 1f : 0.6f;
             lines.Add(root.AddComponent<LineRenderer>(l =>
             {
-                l.Additive = true;
+                // Blended, not added: added over a bright sky the glow washes out to white.
                 l.Width = 0.4f * width;
-                l.Color = row.Hue.A(0.7f);
+                l.Color = row.Hue.A(0.6f);
                 l.SortingOrder = 6;
             }));
             lines.Add(root.AddComponent<LineRenderer>(l =>

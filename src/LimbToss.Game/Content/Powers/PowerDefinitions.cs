@@ -12,8 +12,8 @@ public static class PowerDefinitions
 {
     public static readonly PowerDef[] Rows =
     [
-        new(PowerType.Wind, Scale: 0.6f, Size: 6f) { Hue = EffectPalette.Frost },
-        new(PowerType.Gravity, Scale: 0.6f, Size: 6f) { Art = "powers/Vortex", Hue = EffectPalette.Hex("#8a5cd6") },
+        new(PowerType.Wind, Scale: 0.5f, Size: 6f) { Hue = EffectPalette.Frost },
+        new(PowerType.Gravity, Scale: 0.5f, Size: 6f) { Art = "powers/Vortex", Hue = EffectPalette.Hex("#8a5cd6") },
         new(PowerType.Lighting, Scale: 0.25f, Size: 3f) { Damage = 35f, Art = "powers/Cloud", Hue = EffectPalette.ElectricBlue },
         new(PowerType.Fire, Scale: 0.1f, Size: 1.5f) { DamagePerSecond = 12f, Hue = EffectPalette.FireOrange },
         new(PowerType.Ice, Scale: 1f, Size: 2f) { Hue = EffectPalette.Ice },
