@@ -1,34 +1,34 @@
 using System.Globalization;
+using LimbToss.Game;
+using LimbToss.Game.Content.Scenarios;
+using LimbToss.Game.Spawning;
+using LimbToss.Game.Util;
 
 namespace LimbToss;
 
 /// <summary>
-/// Parses <c>LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE] [--dev-shoot GUN[:right]]</c>.
-/// Each option but --demo takes its value as the next argument or after '='; a later repeat wins. Unknown options, missing or bad
-/// values give the usage text and exit status 2; --help gives it with status 0.
+/// Parses the command line (<see cref="Usage"/>). Each option takes its value as the next argument or
+/// after '='; a later repeat wins. Unknown options, missing or bad values give the usage text and exit
+/// status 2 (an unknown scenario also lists the scenarios); --help gives the usage with status 0.
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--demo] [--dev-spawn MODE] [--dev-shoot GUN[:right]]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]]";
 
-    /// <summary>The names --map takes: the game's maps.</summary>
-    public static readonly string[] MapNames = ["Default", "Autumn", "Game", "Space", "Halloween"];
+    static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot"];
 
     /// <summary>The outcome: options to run with, or a text to print and a status to exit with.</summary>
-    public sealed record Result(LaunchOptions? Options, int ExitCode, string? Message);
+    public sealed record Result(CommandLineOptions? Options, int ExitCode, string? Message);
 
     public static Result Parse(IReadOnlyList<string> args)
     {
-        var options = new LaunchOptions();
+        var options = new CommandLineOptions();
+        var game = new LaunchOptions();
+        var sideGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
             if (arg is "--help" or "-h") return new Result(null, 0, Usage);
-            if (arg == "--demo")
-            {
-                options = options with { Demo = true };
-                continue;
-            }
             string name = arg, value;
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
@@ -36,7 +36,7 @@ public static class CommandLine
                 name = arg[..eq];
                 value = arg[(eq + 1)..];
             }
-            else if (IsKnown(name))
+            else if (Array.IndexOf(Names, name) >= 0)
             {
                 if (i + 1 >= args.Count) return Fail($"{name} needs a value.");
                 value = args[++i];
@@ -64,29 +64,49 @@ public static class CommandLine
                     options = options with { Seed = seed };
                     break;
                 case "--map":
-                    var map = Array.Find(MapNames, m => string.Equals(m, value, StringComparison.OrdinalIgnoreCase));
-                    if (map is null) return Fail($"--map needs one of {string.Join(", ", MapNames)}, not \"{value}\".");
-                    options = options with { Map = map };
+                    if (!EnumNames<GameMap>.TryParseAnyCase(value, out var map))
+                        return Fail($"--map needs one of {string.Join(", ", Enum.GetNames<GameMap>())}, not \"{value}\".");
+                    game = game with { Map = map };
+                    break;
+                case "--scenario":
+                    if (ScenarioCatalogue.Create(value) is not { } scenario) return Fail($"No scenario called \"{value}\". The scenarios:{Environment.NewLine}{ScenarioList()}");
+                    game = game with { Scenario = scenario.Name };
+                    break;
+                case "--item":
+                    if (ScenarioCatalogue.Item(value) is not { } item) return Fail($"--item needs an item's name, not \"{value}\".");
+                    game = game with { Item = item };
+                    break;
+                case "--side":
+                    if (value is not ("left" or "right")) return Fail($"--side needs left or right, not \"{value}\".");
+                    game = game with { FromRight = value == "right" };
+                    sideGiven = true;
                     break;
                 case "--dev-spawn":
-                    var mode = Array.Find(Game.Spawning.DevControls.Modes, m => string.Equals(m, value, StringComparison.OrdinalIgnoreCase));
-                    if (mode is null) return Fail($"--dev-spawn needs one of {string.Join(", ", Game.Spawning.DevControls.Modes)}, not \"{value}\".");
-                    options = options with { DevSpawn = mode };
+                    var mode = Array.Find(DevControls.Modes, m => string.Equals(m, value, StringComparison.OrdinalIgnoreCase));
+                    if (mode is null) return Fail($"--dev-spawn needs one of {string.Join(", ", DevControls.Modes)}, not \"{value}\".");
+                    game = game with { DevSpawn = mode };
                     break;
                 case "--dev-shoot":
-                    var gun = value.EndsWith(":right", StringComparison.OrdinalIgnoreCase) ? value[..^6] : value;
-                    if (!Array.Exists(Game.Content.Weapons.WeaponTemplates.Guns.ToArray(), g => string.Equals(g.Name.ToString(), gun, StringComparison.OrdinalIgnoreCase)))
+                    // Shorthand of --scenario gun-range --item GUN [--side right].
+                    var right = value.EndsWith(":right", StringComparison.OrdinalIgnoreCase);
+                    if (ScenarioCatalogue.Item(right ? value[..^6] : value) is not { } gun || !ScenarioCatalogue.IsGun(gun))
                         return Fail($"--dev-shoot needs a gun's name, not \"{value}\".");
-                    options = options with { DevShoot = value };
+                    game = game with { Scenario = new GunRange().Name, Item = gun, FromRight = right };
                     break;
                 default:
                     return Fail($"Unknown option: {arg}");
             }
         }
-        return new Result(options, 0, null);
+        if (game.Scenario is null && (game.Item != PoolName.None || sideGiven))
+            return Fail("--item and --side go with --scenario.");
+        if (game.Scenario is { } chosen && game.Item != PoolName.None && !ScenarioCatalogue.Create(chosen)!.Shows(game.Item))
+            return Fail($"The scenario {chosen} does not show {game.Item}.");
+        return new Result(options with { Game = game }, 0, null);
     }
 
-    static bool IsKnown(string name) => name is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--map" or "--dev-spawn" or "--dev-shoot";
+    /// <summary>One line per scenario: its name and what it shows.</summary>
+    public static string ScenarioList() =>
+        string.Join(Environment.NewLine, ScenarioCatalogue.List.Select(s => $"  {s.Name,-14}{s.Summary}"));
 
     static Result Fail(string why) => new(null, 2, why + Environment.NewLine + Usage);
 }

@@ -1,78 +1,31 @@
-using LimbToss.Demo;
 using LimbToss.Engine;
 using LimbToss.Engine.Desktop;
 using LimbToss.Engine.Desktop.UI;
 using LimbToss.Game;
-using LimbToss.Game.Content;
 
 namespace LimbToss;
 
+/// <summary>Reads the command line, sets up the desktop backend and hands both to the game's launch.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         var parsed = CommandLine.Parse(args);
-        if (parsed.Options is not { } launch)
+        if (parsed.Options is not { } options)
         {
             (parsed.ExitCode == 0 ? Console.Out : Console.Error).WriteLine(parsed.Message);
             return parsed.ExitCode;
         }
-        var seed = launch.Seed ?? Environment.TickCount;
         var host = new DesktopHost(new DesktopOptions
         {
-            MaxFrames = launch.Frames,
-            ScreenshotPath = launch.ScreenshotPath is null ? null : Path.GetFullPath(launch.ScreenshotPath),
-            Engine = new EngineOptions { DataFolder = launch.DataDir ?? DataFolder.DefaultPath(), Seed = seed },
+            MaxFrames = options.Frames,
+            // A run of a set length steps a fixed sixtieth, so a seeded run repeats in the window too.
+            FixedFrameTime = options.Frames > 0 ? 1f / 60f : 0f,
+            ScreenshotPath = options.ScreenshotPath is null ? null : Path.GetFullPath(options.ScreenshotPath),
+            Engine = new EngineOptions { DataFolder = options.DataDir ?? DataFolder.DefaultPath(), Seed = options.Seed ?? Environment.TickCount },
         });
         UiBackend.Install(host);
-        if (!launch.Demo)
-        {
-            _ = GameAudioLibrary.WarmUp();
-            GameWiring.Attach(host);
-        }
-        host.Started += h =>
-        {
-            Log.Info($"Limb Toss starting, seed {seed}.");
-            if (launch.Demo) StartDemo();
-            else StartGame(launch.Map, launch.DevSpawn, launch.DevShoot);
-        };
-        return host.Run();
-    }
-
-    static void StartDemo()
-    {
-        HeadlessHost.UseScenes(new SceneDefinition("Demo", scene => DemoScene.Build(scene, AssetFolder.Sprites)));
-        SceneManager.LoadScene(0);
-    }
-
-    /// <summary>From the loading scene, or straight into the game scene on <paramref name="map"/>.</summary>
-    static void StartGame(string? map, string? devSpawn, string? devShoot)
-    {
-        GameScenes.Use();
-        Game.Content.Pools.SpawningScene.DevStartMode = devSpawn;
-        Dev.CharacterShortcuts.Install();
-        if (devShoot is not null)
-        {
-            var right = devShoot.EndsWith(":right", StringComparison.OrdinalIgnoreCase);
-            Dev.GunShowcase.Install(Enum.Parse<Game.PoolName>(right ? devShoot[..^6] : devShoot, ignoreCase: true), right);
-        }
-        if (map is null)
-        {
-            SceneManager.LoadScene((int)Game.Scene.Loading);
-            return;
-        }
-        // Straight into play on that map, as if the player had chosen it and pressed play.
-        void Begin(LimbToss.Engine.Scene scene)
-        {
-            if (scene.BuildIndex != (int)Game.Scene.Ingame) return;
-            SceneManager.SceneLoaded -= Begin;
-            var canvas = Game.UI.CanvasManager.Instance;
-            canvas.MapSelect(map);
-            canvas.StartGame();
-        }
-        SceneManager.SceneLoaded += Begin;
-        // The loading scene is skipped, but the ads still wait for consent: bring its controller along.
-        new GameObject("UMP").AddComponent<Game.Services.UMP>();
-        SceneManager.LoadScene((int)Game.Scene.Ingame);
+        DesktopAudio.Attach(host);
+        return GameLaunch.Run(host, options.Game);
     }
 }

@@ -1,3 +1,6 @@
+using LimbToss.Game;
+using LimbToss.Game.Content.Scenarios;
+
 namespace LimbToss.Smoke;
 
 /// <summary>Parsing only; needs no display.</summary>
@@ -7,7 +10,7 @@ public sealed class CommandLineTests
     public void No_arguments_run_with_defaults()
     {
         var r = CommandLine.Parse([]);
-        Assert.Equal(new LaunchOptions(), r.Options);
+        Assert.Equal(new CommandLineOptions(), r.Options);
         Assert.Equal(0, r.ExitCode);
     }
 
@@ -15,18 +18,35 @@ public sealed class CommandLineTests
     public void Every_option_is_read_in_either_form()
     {
         var r = CommandLine.Parse(["--data-dir", "saves", "--frames=120", "--screenshot", "out/a.png", "--seed", "-7"]);
-        Assert.Equal(new LaunchOptions("saves", 120, "out/a.png", -7), r.Options);
+        Assert.Equal(new CommandLineOptions("saves", 120, "out/a.png", -7), r.Options);
         Assert.Equal(5, CommandLine.Parse(["--frames", "1", "--frames", "5"]).Options!.Frames);
     }
 
-    [Theory]
-    [InlineData(new[] { "--map", "Space" }, "Space", false)]
-    [InlineData(new[] { "--map=halloween" }, "Halloween", false)]
-    [InlineData(new[] { "--demo", "--frames", "3" }, null, true)]
-    public void The_map_is_named_in_any_case_and_the_demo_takes_no_value(string[] args, string? map, bool demo)
+    public static TheoryData<string[], LaunchOptions> GameOptions => new()
     {
-        var r = CommandLine.Parse(args);
-        Assert.Equal((map, demo), (r.Options!.Map, r.Options.Demo));
+        { ["--map", "Space"], new LaunchOptions { Map = GameMap.Space } },
+        { ["--map=halloween"], new LaunchOptions { Map = GameMap.Halloween } },
+        { ["--scenario", "Ragdoll-Pile"], new LaunchOptions { Scenario = "ragdoll-pile" } },
+        { ["--scenario=gun-range", "--item", "minigun", "--side", "right", "--map", "Game"],
+            new LaunchOptions { Scenario = "gun-range", Item = PoolName.MiniGun, FromRight = true, Map = GameMap.Game } },
+        // --dev-shoot is the shorthand of the gun range.
+        { ["--dev-shoot", "AK47"], new LaunchOptions { Scenario = "gun-range", Item = PoolName.AK47 } },
+        { ["--dev-shoot=tEsLaGuN:right"], new LaunchOptions { Scenario = "gun-range", Item = PoolName.TeslaGun, FromRight = true } },
+        { ["--dev-spawn", "Crate"], new LaunchOptions { DevSpawn = "crate" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GameOptions))]
+    public void Names_are_read_in_any_case_into_the_games_options(string[] args, LaunchOptions expected) =>
+        Assert.Equal(expected, CommandLine.Parse(args).Options!.Game);
+
+    [Fact]
+    public void An_unknown_scenario_lists_every_scenario_and_gives_status_2()
+    {
+        var r = CommandLine.Parse(["--scenario", "carnival"]);
+        Assert.Equal(2, r.ExitCode);
+        foreach (var (name, summary) in ScenarioCatalogue.List) Assert.Contains(summary, r.Message!.Split('\n').Single(l => l.TrimStart().StartsWith(name + " ", StringComparison.Ordinal)));
+        Assert.Contains(CommandLine.Usage, r.Message);
     }
 
     [Theory]
@@ -42,7 +62,18 @@ public sealed class CommandLineTests
     [InlineData("--colour=red")]
     [InlineData("--map", "Moon")]
     [InlineData("--map")]
-    [InlineData("--demo=yes")]
+    [InlineData("--demo")]
+    [InlineData("--scenario")]
+    [InlineData("--item", "Nothing")]
+    [InlineData("--item", "8")]
+    [InlineData("--item", "AK47")]
+    [InlineData("--side", "right")]
+    [InlineData("--side", "left")]
+    [InlineData("--scenario", "gun-range", "--side", "up")]
+    [InlineData("--scenario", "gun-range", "--item", "Character")]
+    [InlineData("--scenario", "ragdoll-pile", "--item", "AK47")]
+    [InlineData("--dev-shoot", "Hammer")]
+    [InlineData("--dev-shoot", "AK47:left")]
     public void Unknown_options_and_bad_values_give_the_usage_and_status_2(params string[] args)
     {
         var r = CommandLine.Parse(args);

@@ -36,14 +36,19 @@ public sealed class MapSmokeTest : IDisposable
         var run = Executable.Run(["--map", map, "--frames", "30", "--screenshot", shot, "--data-dir", data, "--seed", "3"], TimeSpan.FromMinutes(2));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.StandardOutput}\n{run.StandardError}");
         Assert.True(File.Exists(shot), "no screenshot written");
+        // No warning but a missing sound device: the game scene finds every singleton it asks for.
+        var warnings = File.ReadLines(Path.Combine(data, "log.txt"))
+            .Where(l => (l.Contains("[WARNING]") || l.Contains("[ERROR]")) && !l.EndsWith("No sound device: the game runs without sound.", StringComparison.Ordinal));
+        Assert.Empty(warnings);
 
         var image = Raylib.LoadImage(shot);
         try
         {
             Assert.True(Pictures.DistinctColours(image) >= 12, $"{map} looks blank");
             Assert.Equal((r, g, b), Pictures.Pixel(image, image.Width / 2, 2));
-            // The bottom rows show the ground, not the camera's empty background.
-            Assert.NotEqual((0x1a, 0x1c, 0x2c), Pictures.Pixel(image, image.Width / 2, image.Height - 2));
+            // The rows just above the banner's strip show the ground, not the camera's empty background.
+            var ground = Enumerable.Range(image.Width / 2, image.Width / 2).Count(x => Pictures.Pixel(image, x, image.Height - 80) != (0x1a, 0x1c, 0x2c));
+            Assert.True(ground > image.Width / 4, $"{map}: only {ground} pixels of ground above the banner's strip");
         }
         finally
         {

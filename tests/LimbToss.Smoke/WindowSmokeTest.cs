@@ -13,14 +13,11 @@ public sealed class WindowSmokeTest : IDisposable
         catch (IOException) { }
     }
 
-    [DisplayTheory]
-    [InlineData("")]
-    [InlineData("--demo")]
-    public void Runs_120_frames_and_leaves_a_colourful_screenshot(string option)
+    [DisplayFact]
+    public void Runs_120_frames_and_leaves_a_colourful_screenshot()
     {
-        string[] mode = option.Length > 0 ? [option] : [];
         var shot = Path.Combine(folder, "shot.png");
-        var run = Executable.Run([.. mode, "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"), "--seed", "5"],
+        var run = Executable.Run(["--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(folder, "data"), "--seed", "5"],
             TimeSpan.FromMinutes(2));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.StandardOutput}\n{run.StandardError}");
         Assert.True(File.Exists(shot), "no screenshot written");

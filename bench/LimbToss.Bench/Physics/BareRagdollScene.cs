@@ -1,3 +1,4 @@
+using LimbToss.Game.Content.Characters;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
@@ -7,9 +8,9 @@ using AVec = nkast.Aether.Physics2D.Common.Vector2;
 namespace LimbToss.Bench.Physics;
 
 /// <summary>
-/// The same scene in a bare library world: the same shapes, densities, friction, damping, limits,
-/// iterations, sleeping and continuous-collision settings (static bodies skip it), stepped on the same
-/// fixed-step schedule as the engine's clock.
+/// The same scene in a bare library world, built from the same figure data as the game's characters: the
+/// same shapes, densities, friction, damping, limits, iterations, sleeping and continuous-collision
+/// settings (static bodies skip it), stepped on the same fixed-step schedule as the engine's clock.
 /// </summary>
 public sealed class BareRagdollScene
 {
@@ -28,31 +29,31 @@ public sealed class BareRagdollScene
             TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
             AutoClearForces = true,
         };
-        Static(new AVec(0f, -0.5f), 2f * RagdollLayout.WallX + 2f, 1f);
-        Static(new AVec(-RagdollLayout.WallX - 0.5f, 20f), 1f, 41f);
-        Static(new AVec(RagdollLayout.WallX + 0.5f, 20f), 1f, 41f);
-        for (var i = 0; i < figures; i++) Figure(RagdollLayout.Origin(i));
+        const float half = RagdollPile.WallHeight / 2f;
+        Static(new AVec(0f, -0.5f), 2f * RagdollPile.WallX + 2f, 1f);
+        Static(new AVec(-RagdollPile.WallX - 0.5f, half), 1f, RagdollPile.WallHeight);
+        Static(new AVec(RagdollPile.WallX + 0.5f, half), 1f, RagdollPile.WallHeight);
+        for (var i = 0; i < figures; i++) Figure(RagdollPile.Origin(i));
     }
 
     void Static(AVec center, float width, float height)
     {
         var body = world.CreateBody(center, 0f, BodyType.Static);
         body.IgnoreCCD = true;
-        body.Add(new Fixture(new PolygonShape(PolygonTools.CreateRectangle(width / 2f, height / 2f), 1f)) { Friction = RagdollLayout.Friction });
+        body.Add(new Fixture(new PolygonShape(PolygonTools.CreateRectangle(width / 2f, height / 2f), 1f)) { Friction = Ragdoll.Friction });
     }
 
     void Figure(System.Numerics.Vector2 origin)
     {
-        var bodies = new Body[RagdollLayout.Parts.Length];
+        var layout = BodyLayout.Parts;
+        var bodies = new Body[layout.Length];
         for (var i = 0; i < bodies.Length; i++)
         {
-            var part = RagdollLayout.Parts[i];
+            var part = layout[i];
             var body = world.CreateBody(new AVec(origin.X + part.Center.X, origin.Y + part.Center.Y), 0f, BodyType.Dynamic);
-            body.AngularDamping = RagdollLayout.AngularDrag;
-            Shape shape = part.Radius > 0f
-                ? new CircleShape(part.Radius, 1f)
-                : new PolygonShape(PolygonTools.CreateRectangle(part.Size.X / 2f, part.Size.Y / 2f), 1f);
-            body.Add(new Fixture(shape) { Friction = RagdollLayout.Friction });
+            body.AngularDamping = Ragdoll.AngularDrag;
+            var shape = new PolygonShape(PolygonTools.CreateRectangle(part.Collider.X / 2f, part.Collider.Y / 2f), 1f);
+            body.Add(new Fixture(shape) { Friction = Ragdoll.Friction });
             bodies[i] = body;
             if (part.Parent < 0) continue;
             var hinge = new AVec(origin.X + part.Hinge.X, origin.Y + part.Hinge.Y);

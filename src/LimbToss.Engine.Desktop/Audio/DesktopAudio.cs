@@ -18,6 +18,13 @@ public static class DesktopAudio
 
     public static bool IsReady => backend is not null;
 
+    /// <summary>Opens the device when <paramref name="host"/> starts (before the game's scenes load) and closes it when the host ends.</summary>
+    public static void Attach(DesktopHost host)
+    {
+        host.Hooks.Add("audio", HookStage.Shutdown, Shutdown);
+        host.Started += _ => Init();
+    }
+
     /// <summary>Opens the device; false (and one warning in the log) when there is none. Safe to call again.</summary>
     public static bool Init()
     {

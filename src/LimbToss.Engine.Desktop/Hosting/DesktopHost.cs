@@ -12,7 +12,7 @@ namespace LimbToss.Engine.Desktop;
 /// Other backend parts attach through <see cref="Overlays"/>, <see cref="Hooks"/> and
 /// <see cref="Textures"/> once <see cref="Started"/> has fired (the window and GPU exist from then on).
 /// </summary>
-public sealed class DesktopHost
+public sealed class DesktopHost : IHost
 {
     readonly DesktopOptions options;
     readonly ControlsMapper controls = new(new InputFeedSink());
@@ -35,6 +35,15 @@ public sealed class DesktopHost
 
     /// <summary>Raised once the window, the GPU resources and the engine run exist, before the first frame: load scenes here.</summary>
     public event Action<DesktopHost>? Started;
+
+    // The game's handler, after the backend parts that hang on Started.
+    Action? gameStarted;
+
+    event Action? IHost.Started
+    {
+        add => gameStarted += value;
+        remove => gameStarted -= value;
+    }
 
     TextureCache? textures;
     DrawBatch? batch;
@@ -64,17 +73,20 @@ public sealed class DesktopHost
             Raylib.SetTargetFPS(options.TargetFps);
             appliedFps = options.TargetFps;
             EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
+            Application.UrlOpener = SystemUrlOpener.Open;
             textures = new TextureCache();
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
             var input = new RaylibInput(controls);
             Started?.Invoke(this);
+            gameStarted?.Invoke();
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed.TotalSeconds;
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
                 var now = clock.Elapsed.TotalSeconds;
-                var dt = FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
+                var dt = options.FixedFrameTime > 0f ? options.FixedFrameTime
+                    : FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
                 SyncWindow();
                 input.Poll();

@@ -12,6 +12,9 @@ public sealed record DesktopOptions
     /// <summary>Ends the run after this many frames; 0 runs until the window closes or the game quits.</summary>
     public int MaxFrames { get; init; }
 
+    /// <summary>Seconds each frame steps the engine, whatever time it really took; 0 steps by the time it took.</summary>
+    public float FixedFrameTime { get; init; }
+
     /// <summary>Writes the last frame drawn to this PNG file, if set.</summary>
     public string? ScreenshotPath { get; init; }
 

@@ -8,7 +8,10 @@ public static class Application
     public static bool QuitRequested { get; private set; }
     public static bool HasFocus { get; private set; } = true;
 
-    /// <summary>Opens a web address; the backend supplies the opener, headless runs only record it.</summary>
+    /// <summary>
+    /// Opens a web address: the backend supplies the opener, which gets the address as one argument;
+    /// headless runs only record it.
+    /// </summary>
     public static Action<string>? UrlOpener { get; set; }
 
     public static List<string> OpenedUrls { get; } = new();
@@ -17,16 +20,31 @@ public static class Application
 
     public static string PersistentDataPath => DataFolder.Path;
 
+    /// <summary>
+    /// Opens <paramref name="url"/> when it is a well-formed absolute http or https address with a host and
+    /// without credentials; anything else is refused with a warning. The opener gets the normalised address.
+    /// </summary>
     public static void OpenUrl(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != "market"))
+        if (Openable(url) is not { } address)
         {
             Log.Warning($"Refused to open address: {url}");
             return;
         }
-        OpenedUrls.Add(uri.AbsoluteUri);
-        try { UrlOpener?.Invoke(uri.AbsoluteUri); }
-        catch (Exception e) { Log.Exception(e, "opening " + uri.AbsoluteUri); }
+        OpenedUrls.Add(address);
+        try { UrlOpener?.Invoke(address); }
+        catch (Exception e) { Log.Exception(e, "opening " + address); }
+    }
+
+    /// <summary>The address to hand to the opener, or null when <paramref name="url"/> may not be opened.</summary>
+    public static string? Openable(string? url)
+    {
+        if (string.IsNullOrEmpty(url) || url.AsSpan().ContainsAnyInRange('\0', ' ') || url.Contains('\x7f')) return null;
+        if (!Uri.IsWellFormedUriString(url, UriKind.Absolute)) return null;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return null;
+        if (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp) return null;
+        if (uri.UserInfo.Length > 0 || uri.Host.Length == 0 || uri.HostNameType == UriHostNameType.Unknown) return null;
+        return uri.AbsoluteUri;
     }
 
     /// <summary>Asks the host to end after this frame.</summary>

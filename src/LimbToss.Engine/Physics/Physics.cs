@@ -39,6 +39,20 @@ public static class Physics
         set => current.Iterations.PositionIterations = Math.Max(1, value);
     }
 
+    /// <summary>The speed of <see cref="FastBodySpeed"/> at start: a tenth of a metre per step at 50 steps a second.</summary>
+    public const float DefaultFastBodySpeed = 5f;
+
+    /// <summary>
+    /// Metres per second above which a dynamic body without continuous collision is swept between steps
+    /// against the static colliders, so that walls and the ground stop it however fast it flies. Slower
+    /// bodies, resting ones among them, cost nothing.
+    /// </summary>
+    public static float FastBodySpeed
+    {
+        get => current.FastBodySpeed;
+        set => current.FastBodySpeed = float.IsNaN(value) ? DefaultFastBodySpeed : MathF.Max(0f, value);
+    }
+
     /// <summary>Bodies in the simulation now (for diagnostics).</summary>
     public static int BodyCount => current.Bodies.Count;
 

@@ -25,6 +25,11 @@ internal sealed class PhysicsWorld
     public readonly List<Collider> Colliders = new();
     public SolverIterations Iterations;
 
+    /// <summary>Metres per second above which a dynamic body is swept against static colliders (see <see cref="StaticSweep"/>).</summary>
+    public float FastBodySpeed = Physics.DefaultFastBodySpeed;
+
+    readonly StaticSweep sweep;
+
     readonly List<Rigidbody> pendingBodies = new();
     readonly List<Collider> pendingColliders = new();
     readonly List<Joint> pendingJoints = new();
@@ -40,6 +45,7 @@ internal sealed class PhysicsWorld
         Aether.ContactManager.ContactFilter = Filter;
         Aether.ContactManager.BeginContact = Contacts.Begin;
         Aether.ContactManager.EndContact = Contacts.End;
+        sweep = new StaticSweep(this);
         Iterations = new SolverIterations
         {
             VelocityIterations = ASettings.VelocityIterations,
@@ -166,6 +172,7 @@ internal sealed class PhysicsWorld
         {
             var rb = Bodies[i];
             if (rb.HasStepWork) rb.BeforeStep(dt, gravity);
+            sweep.Before(rb, dt, FastBodySpeed);
         }
         Contacts.NextStep();
         Aether.Step(dt, ref Iterations);
@@ -227,6 +234,7 @@ internal sealed class PhysicsWorld
         rb.Stamp = stamp;
         if (rb.ParentBody is { InWorld: true } parent) WriteBack(parent);
         rb.AfterStep();
+        rb.LimitSpeed();
         rb.WriteBack();
     }
 

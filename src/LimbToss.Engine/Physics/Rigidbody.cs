@@ -26,6 +26,7 @@ public sealed class Rigidbody : Component
     float angularDrag = 0.05f;
     bool continuousCollision;
     bool sleepingAllowed = true;
+    float maxSpeed = float.PositiveInfinity;
 
     [NoClone] internal PhysicsWorld? World;
     [NoClone] internal ABody? Body;
@@ -128,11 +129,32 @@ public sealed class Rigidbody : Component
         set { angularDrag = MathF.Max(0f, value); if (Body is not null) Body.AngularDamping = angularDrag; }
     }
 
-    /// <summary>Sweeps the body between steps against every other body (bullets); costs time, so keep it for fast small things.</summary>
+    /// <summary>
+    /// Sweeps the body between steps against every other body (bullets); costs time, so keep it for fast small
+    /// things. Without it a body faster than <see cref="Physics.FastBodySpeed"/> is still kept from passing
+    /// through static colliders (see <see cref="StaticSweep"/>).
+    /// </summary>
     public bool ContinuousCollision
     {
         get => continuousCollision;
         set { continuousCollision = value; if (Body is not null) Body.IsBullet = value; }
+    }
+
+    /// <summary>Metres per second the body's speed is brought down to after every step (no limit at start).</summary>
+    public float MaxSpeed
+    {
+        get => maxSpeed;
+        set => maxSpeed = float.IsNaN(value) ? float.PositiveInfinity : MathF.Max(0f, value);
+    }
+
+    /// <summary>After a world step: the speed brought within <see cref="MaxSpeed"/>.</summary>
+    internal void LimitSpeed()
+    {
+        if (float.IsPositiveInfinity(maxSpeed)) return;
+        var b = Body!;
+        var v = b.LinearVelocity;
+        var speedSquared = v.LengthSquared();
+        if (speedSquared > maxSpeed * maxSpeed) b.LinearVelocity = v * (maxSpeed / MathF.Sqrt(speedSquared));
     }
 
     public bool SleepingAllowed
@@ -204,6 +226,8 @@ public sealed class Rigidbody : Component
         into.AddRange(colliders);
         return colliders.Count;
     }
+
+    internal List<Collider>? ColliderList => colliders;
 
     internal List<Joint> JointList => joints ??= new List<Joint>(2);
 
@@ -728,8 +752,16 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>Velocity a sweep held back for one step, given back after it.</summary>
+    [NoClone] internal AVec SweepOwed;
+
     internal void AfterStep()
     {
+        if (SweepOwed != AVec.Zero)
+        {
+            Body!.LinearVelocity += SweepOwed;
+            SweepOwed = AVec.Zero;
+        }
         if (!moveApplied) return;
         moveApplied = false;
         Body!.LinearVelocity = savedVelocity;

@@ -1,4 +1,5 @@
 using LimbToss.Engine;
+using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content;
 
@@ -16,5 +17,28 @@ public static class GameScenes
     {
         SceneManager.BuildList.Clear();
         SceneManager.BuildList.AddRange(BuildList);
+    }
+
+    /// <summary>
+    /// Opens the game scene (from <see cref="BuildList"/>) straight into play on <paramref name="map"/>, as
+    /// if the player had chosen it and pressed play; <paramref name="begun"/> runs right after play starts,
+    /// in the frame of the load.
+    /// </summary>
+    public static void PlayOn(GameMap map, Action? begun = null)
+    {
+        void Begin(Engine.Scene scene)
+        {
+            if (scene.BuildIndex != (int)Scene.Ingame) return;
+            SceneManager.SceneLoaded -= Begin;
+            var canvas = CanvasManager.Instance;
+            canvas.MapSelect(map.ToString());
+            canvas.StartGame();
+            begun?.Invoke();
+        }
+        SceneManager.SceneLoaded += Begin;
+        // The loading scene is skipped, but not its whole-run singletons, which the game scene leans on:
+        // built first, they are found instead of being made up as temporary ones.
+        Content.Loading.LoadingScene.BuildWholeRunSingletons(withLoadingScreen: false);
+        SceneManager.LoadScene((int)Scene.Ingame);
     }
 }

@@ -111,6 +111,7 @@ public static class IngameScene
             f.leftWalls = Array.ConvertAll(maps, m => m.Transform.Find(MapColliders.LeftWallName)!);
             f.rightWalls = Array.ConvertAll(maps, m => m.Transform.Find(MapColliders.RightWallName)!);
         });
+        blocks.AddComponent<PlayAreaGuard>();
     }
 
     static Transform Marker(GameObject parent, string name, Vector2 position)

@@ -17,8 +17,8 @@ public sealed class LanguageLocalizationData : MonoSingleton<LanguageLocalizatio
 
     public LanguageFlag GetLanguageFlag => languageFlag;
 
-    /// <summary>The stored "LanguageID", "English" by default.</summary>
-    public string GetLanguage() => Settings.GetString("LanguageID", "English");
+    /// <summary>The stored "LanguageID", "English" by default or when the stored name is not a language of the game.</summary>
+    public string GetLanguage() => StoredLanguage.Read();
 
     /// <summary>The current language's text of the row whose default text is <paramref name="IdText"/>.</summary>
     public string GetText(string IdText)

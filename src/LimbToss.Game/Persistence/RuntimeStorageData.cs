@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using LimbToss.Engine;
 
 namespace LimbToss.Game.Persistence;
@@ -8,10 +10,12 @@ namespace LimbToss.Game.Persistence;
 /// The save store: a sound record and a player record, in memory and in two enciphered files directly in
 /// the data folder, named by a keyed hash of their base names. Nothing is saved automatically; changes to
 /// the shared records last only through <see cref="SaveAllData"/>. Failures are logged, never thrown: a
-/// missing or unreadable file gives a default record, and an unreadable file is first moved aside (its
-/// name + ".bad") so that a later save cannot destroy the only copy. Main thread only.
+/// missing or unreadable file gives a default record. A file that cannot be read, or that decodes to no
+/// whole record of its kind (the other kind, a field missing or null, an impossible value), is moved aside
+/// ("name.bad", "name.2.bad", …) with a warning, so that a later save cannot destroy the only copy; one
+/// that cannot be moved is not written over in this run. Main thread only.
 /// </summary>
-public static class RuntimeStorageData
+public static partial class RuntimeStorageData
 {
     public enum DATATYPE
     {
@@ -35,6 +39,9 @@ public static class RuntimeStorageData
     /// <summary>The player record; absent until <see cref="ReadData()"/> or <see cref="CreateData"/> runs.</summary>
     public static PlayerSerializable? Player;
 
+    /// <summary>A record file is a few hundred bytes; anything much larger is not one.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
     static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
@@ -46,12 +53,16 @@ public static class RuntimeStorageData
     static string? pathsFor;
     static string path = "", dataSound = "", dataPlayer = "";
 
+    // Damaged files that could not be moved aside: the only copy of what they held.
+    static readonly HashSet<string> KeptInPlace = new(StringComparer.Ordinal);
+
     static RuntimeStorageData() => StaticSlots.Register(static () =>
     {
         State = StatusGame.Pause;
         Sound = null;
         Player = null;
         pathsFor = null;
+        KeptInPlace.Clear();
     });
 
     /// <summary>The data folder followed by "/".</summary>
@@ -82,6 +93,9 @@ public static class RuntimeStorageData
     /// <summary>Loads both records from their files, or defaults where a file is missing or unreadable.</summary>
     public static void ReadData()
     {
+        // What an interrupted write left behind is no record.
+        SafeFile.RemoveLeftovers(_dataSound);
+        SafeFile.RemoveLeftovers(_dataPlayer);
         Sound = ReadData<SoundSerializable>(DATATYPE.SOUND);
         Player = ReadData<PlayerSerializable>(DATATYPE.PLAYER);
         LogSystem.LogSuccess("Load all data in game");
@@ -107,10 +121,9 @@ public static class RuntimeStorageData
     public static T? ReadData<T>(DATATYPE type) where T : class
     {
         var file = GetPath(type);
-        if (file.Length == 0 || !File.Exists(file)) return GetDataDefault<T>(type);
-        var data = ReadDataExist<T>(file);
-        if (data is not null) return data;
-        SetAside(file);
+        if (file.Length == 0 || FileProbe.Of(file) == FileType.Missing) return GetDataDefault<T>(type);
+        if (TryRead<T>(file, out var data, out var problem)) return data;
+        SetAside(file, problem);
         return GetDataDefault<T>(type);
     }
 
@@ -142,21 +155,43 @@ public static class RuntimeStorageData
     /// <summary>The record in an existing file, or nothing (with the failure's message logged) when it cannot be read.</summary>
     public static T? ReadDataExist<T>(string path) where T : class
     {
+        if (TryRead<T>(path, out var data, out var problem)) return data;
+        Log.Warning(problem);
+        return null;
+    }
+
+    /// <summary>
+    /// Reads, decodes and checks the record in <paramref name="file"/>: a regular file of at most
+    /// <see cref="MaxFileBytes"/> whose JSON has every field of <typeparamref name="T"/> and no impossible value.
+    /// </summary>
+    static bool TryRead<T>(string file, [NotNullWhen(true)] out T? data, out string problem) where T : class
+    {
+        data = null;
         try
         {
-            string text;
-            using (var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read)))
+            var json = HashLib.Base64Decode(HashLib.DecryptAndDeviceID(SafeFile.ReadAllText(file, MaxFileBytes)));
+            var wrong = RecordCheck.Problem(json, typeof(T));
+            if (wrong is null)
             {
-                text = reader.ReadToEnd();
+                data = JsonSerializer.Deserialize<T>(json, Json);
+                wrong = data is PlayerSerializable player ? player.Problem() : null;
             }
-            return JsonSerializer.Deserialize<T>(HashLib.Base64Decode(HashLib.DecryptAndDeviceID(text)), Json);
+            else if (OtherKind(typeof(T)) is { } other && RecordCheck.Problem(json, other) is null)
+            {
+                wrong = $"it holds a {other.Name} record, not a {typeof(T).Name}";
+            }
+            problem = wrong ?? "";
+            return wrong is null && data is not null;
         }
         catch (Exception e)
         {
-            Log.Warning(e.Message);
-            return null;
+            problem = e.Message;
+            return false;
         }
     }
+
+    static Type? OtherKind(Type kind) =>
+        kind == typeof(SoundSerializable) ? typeof(PlayerSerializable) : kind == typeof(PlayerSerializable) ? typeof(SoundSerializable) : null;
 
     /// <summary>The file of the kind; the empty string for <see cref="DATATYPE.NULL"/>.</summary>
     public static string GetPath(DATATYPE type) => type switch
@@ -199,19 +234,14 @@ public static class RuntimeStorageData
         }
     }
 
-    /// <summary>Store files are named by decimal digests only, plus ".bad" when set aside or ".tmp" mid-write.</summary>
-    internal static bool IsStoreFileName(string name)
-    {
-        var stem = name.EndsWith(".bad", StringComparison.Ordinal) || name.EndsWith(".tmp", StringComparison.Ordinal)
-            ? name[..^4]
-            : name;
-        if (stem.Length < 16 || stem.Length > 48) return false;
-        foreach (var c in stem)
-        {
-            if (c is < '0' or > '9') return false;
-        }
-        return true;
-    }
+    /// <summary>
+    /// Store files are named by decimal digests only, plus ".bad" or ".N.bad" when set aside and ".tmp" or
+    /// ".PROCESS.N.tmp" mid-write.
+    /// </summary>
+    internal static bool IsStoreFileName(string name) => StoreFileName().IsMatch(name);
+
+    [GeneratedRegex(@"^[0-9]{16,48}((\.[0-9]+){0,2}\.(bad|tmp))?$", RegexOptions.CultureInvariant)]
+    private static partial Regex StoreFileName();
 
     static void Delete(string file)
     {
@@ -230,6 +260,11 @@ public static class RuntimeStorageData
     static bool Write<T>(string file, T? data) where T : class
     {
         if (data is null) return true;
+        if (KeptInPlace.Contains(file))
+        {
+            Log.Error($"{file} is damaged and could not be moved aside; it is not written over in this run.");
+            return false;
+        }
         try
         {
             var json = JsonSerializer.Serialize(data, data.GetType(), Json);
@@ -245,9 +280,17 @@ public static class RuntimeStorageData
         }
     }
 
-    static void SetAside(string file)
+    static void SetAside(string file, string problem)
     {
-        try { File.Move(file, file + ".bad", overwrite: true); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        try
+        {
+            var bad = SafeFile.SetAside(file);
+            Log.Warning($"Save file {file} could not be used ({problem}) and has been moved to {System.IO.Path.GetFileName(bad)}; a default record is used.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            KeptInPlace.Add(file);
+            Log.Warning($"Save file {file} could not be used ({problem}) nor moved aside ({e.Message}); a default record is used, and the file is not written over in this run.");
+        }
     }
 }

@@ -79,8 +79,14 @@ public sealed class DragManager : Component
     /// </summary>
     public float heldLinearDrag = 3f;
 
+    /// <summary>
+    /// Metres per second a held body moves at most. A finger flung across the screen stretches the spring by
+    /// the whole play area, and the pull would otherwise throw the body faster than anything else in the game.
+    /// </summary>
+    public float maxDragSpeed = 30f;
+
     [NoClone] Rigidbody? heldBody;
-    [NoClone] float heldBodyDrag;
+    [NoClone] float heldBodyDrag, heldBodyMaxSpeed;
     // What the finger holds, whether or not a spring could be set up for it.
     [NoClone] Rigidbody? grabbedBody;
 
@@ -200,11 +206,17 @@ public sealed class DragManager : Component
         heldBody = body;
         heldBodyDrag = body.LinearDrag;
         body.LinearDrag = MathF.Max(heldBodyDrag, heldLinearDrag);
+        heldBodyMaxSpeed = body.MaxSpeed;
+        body.MaxSpeed = MathF.Min(heldBodyMaxSpeed, maxDragSpeed);
     }
 
     void Release()
     {
-        if (heldBody is { IsDestroyed: false }) heldBody.LinearDrag = heldBodyDrag;
+        if (heldBody is { IsDestroyed: false })
+        {
+            heldBody.LinearDrag = heldBodyDrag;
+            heldBody.MaxSpeed = heldBodyMaxSpeed;
+        }
         heldBody = null;
     }
 

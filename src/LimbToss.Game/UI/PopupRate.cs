@@ -9,11 +9,16 @@ public sealed class PopupRate : PopupCanvas
     /// <summary>The store's package identifier of the game.</summary>
     public string packageName = "com.quillbarrow.limbtoss";
 
+    /// <summary>The string setting that holds the store's address up to the app-details path.</summary>
+    public const string StoreAddressKey = "store.address";
+
+    public const string DefaultStoreAddress = "https://play.google.com";
+
     /// <summary>The store's address up to the app-details path; a setting, so a build for another store changes it without code.</summary>
-    public string storeAddress = "https://play.google.com";
+    public static string StoreAddress => Settings.GetString(StoreAddressKey, DefaultStoreAddress);
 
     /// <summary>The store's app-details page for <see cref="packageName"/>.</summary>
-    public string StoreUrl() => storeAddress.TrimEnd('/') + "/store/apps/details?id=" + Uri.EscapeDataString(packageName);
+    public string StoreUrl() => StoreAddress.TrimEnd('/') + "/store/apps/details?id=" + Uri.EscapeDataString(packageName);
 
     public void Rate()
     {

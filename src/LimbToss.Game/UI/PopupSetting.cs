@@ -25,7 +25,7 @@ public sealed class PopupSetting : PopupCanvas
     {
         base.Show(p, afterPopup);
         if (p != popup) return;
-        languageStr = Settings.GetString("LanguageID", "English");
+        languageStr = StoredLanguage.Read();
         if (language is not null) language.Text = languageStr;
         var languages = LanguageLocalizationData.Instance.languageFlag.Languages;
         for (var i = languages.Length - 1; i >= 0; i--)

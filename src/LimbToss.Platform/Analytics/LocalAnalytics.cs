@@ -15,7 +15,8 @@ public sealed class AnalyticsApp
 
 /// <summary>
 /// The local analytics service: a dependency check and event logging, one JSON line per event
-/// (name and time) appended to "analytics.jsonl" in the data folder. Nothing leaves the machine.
+/// (name and time) appended to "analytics.jsonl" in the data folder off the main thread (see
+/// <see cref="AnalyticsFile"/>). Nothing leaves the machine.
 /// </summary>
 public static class LocalAnalytics
 {
@@ -25,7 +26,12 @@ public static class LocalAnalytics
     static LocalAnalytics()
     {
         PlatformDispatcher.EnsureInstalled();
-        EngineRuntime.RegisterSubsystem(() => app = null);
+        EngineRuntime.RegisterSubsystem(() =>
+        {
+            app = null;
+            // What the last run logged is in its file before this run starts.
+            AnalyticsFile.Flush();
+        });
     }
 
     static void EnsureInstalled() => PlatformDispatcher.EnsureInstalled();
@@ -56,12 +62,11 @@ public static class LocalAnalytics
             return;
         }
         var line = JsonSerializer.Serialize(new AnalyticsLine(name, DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture)));
-        try { SafeFile.AppendLine(FilePath, line); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Analytics event could not be written: {e.Message}");
-        }
+        AnalyticsFile.Append(FilePath, line);
     }
+
+    /// <summary>Waits until every event logged so far is in the file.</summary>
+    public static void Flush() => AnalyticsFile.Flush();
 
     sealed record AnalyticsLine(string name, string time);
 }

@@ -11,6 +11,9 @@ internal static class ConsentStore
 {
     const string FileName = "consent.json";
 
+    /// <summary>The stored record is a few dozen bytes; anything much larger is not one.</summary>
+    const int MaxFileBytes = 64 * 1024;
+
     sealed record Stored(ConsentStatus Status, bool Personalised, string AnsweredAt);
 
     static readonly JsonSerializerOptions Json = new() { Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() } };
@@ -24,17 +27,28 @@ internal static class ConsentStore
         personalised = false;
         try
         {
-            if (!File.Exists(FilePath)) return false;
-            var s = JsonSerializer.Deserialize<Stored>(File.ReadAllText(FilePath), Json);
+            if (FileProbe.Of(FilePath) == FileType.Missing) return false;
+            var s = JsonSerializer.Deserialize<Stored>(SafeFile.ReadAllText(FilePath, MaxFileBytes), Json);
             if (s is not { Status: ConsentStatus.Obtained or ConsentStatus.NotRequired }) return false;
             status = s.Status;
             personalised = s.Status == ConsentStatus.Obtained && s.Personalised;
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Warning($"Stored consent could not be read; asking again. ({e.Message})");
+            Log.Warning($"Stored consent in {FilePath} could not be read; asking again. ({e.Message})");
+            SetAside();
             return false;
+        }
+    }
+
+    // Out of the way of the next read and write, as any damaged file.
+    static void SetAside()
+    {
+        try { SafeFile.SetAside(FilePath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Damaged {FilePath} could not be moved aside: {e.Message}");
         }
     }
 

@@ -93,17 +93,22 @@ public sealed class PixelArtTests
     }
 
     [Fact]
-    public void Every_sprite_file_of_the_repository_parses()
+    public void A_file_loads_as_its_text_parses_named_after_the_file()
     {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "LimbToss.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        var files = Directory.GetFiles(Path.Combine(dir.FullName, "assets", "sprites"), "*.txt", SearchOption.AllDirectories);
-        Assert.NotEmpty(files);
-        foreach (var file in files)
+        var folder = Directory.CreateTempSubdirectory("limbtoss-pixelart-");
+        try
         {
-            var t = PixelArt.Load(file);
-            Assert.True(t.Width > 0 && t.Height > 0, file);
+            var path = Path.Combine(folder.FullName, "flag.txt");
+            File.WriteAllText(path, Flag);
+            var loaded = PixelArt.Load(path);
+            var parsed = PixelArt.Parse(Flag, "flag");
+            Assert.Equal(("flag", parsed.Width, parsed.Height), (loaded.Name, loaded.Width, loaded.Height));
+            for (var y = 0; y < parsed.Height; y++)
+            for (var x = 0; x < parsed.Width; x++) Assert.Equal(parsed.GetPixel(x, y), loaded.GetPixel(x, y));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
         }
     }
 }

@@ -1,5 +1,5 @@
-using System.Text;
 using LimbToss.Engine.Tests.Support;
+using LimbToss.Tests.Shared;
 
 namespace LimbToss.Engine.Tests.Storage;
 
@@ -54,6 +54,30 @@ public sealed class SettingsTests : EngineTest
         Settings.SetInt("Rate", 1); // no change: nothing to write
         Host.Step();
         Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(SettingsFile));
+    }
+
+    [Fact]
+    public void A_run_only_value_is_read_in_place_of_the_stored_one_and_never_saved()
+    {
+        Settings.SetInt("Language", 0);
+        Settings.Override("Language", 1);
+        Settings.Override("services.latency", 0f);
+        Settings.Override("services.consent.auto_answer", "accept");
+        Assert.Equal((1, 0f, "accept"), (Settings.GetInt("Language"), Settings.GetFloat("services.latency", 0.4f), Settings.GetString("services.consent.auto_answer")));
+        Assert.True(Settings.HasKey("services.latency"));
+
+        // A write goes to the stored value, and the run-only one still wins.
+        Settings.SetInt("Language", 2);
+        Assert.Equal(1, Settings.GetInt("Language"));
+        Host.Step();
+        var file = File.ReadAllText(SettingsFile);
+        Assert.Contains("\"Language\": 2", file);
+        Assert.DoesNotContain("services.", file);
+        Host.Dispose();
+
+        using var next = new HeadlessHost(new EngineOptions { DataFolder = Folder, LogToConsole = false });
+        Assert.Equal(2, Settings.GetInt("Language"));
+        Assert.False(Settings.HasKey("services.latency"));
     }
 
     [Fact]
@@ -120,13 +144,107 @@ public sealed class SettingsTests : EngineTest
         Assert.True(File.Exists(SettingsFile + ".bad"));
     }
 
-    [Fact]
-    public void Written_files_replace_the_old_one_whole()
+    /// <summary>Ends this run and starts the next over the same folder, as a restart of the game would.</summary>
+    HeadlessHost Restart()
     {
-        var path = Path.Combine(Folder, "record.data");
-        SafeFile.WriteAllText(path, "old content that is longer");
-        SafeFile.WriteAllBytes(path, Encoding.UTF8.GetBytes("new"));
-        Assert.Equal("new", File.ReadAllText(path));
-        Assert.False(File.Exists(path + ".tmp"));
+        Host.Dispose();
+        var next = new HeadlessHost(new EngineOptions { DataFolder = Folder, LogToConsole = false });
+        Log.Logged += Logged.Add;
+        return next;
+    }
+
+    [Fact]
+    public void A_second_damaged_file_is_kept_beside_the_first()
+    {
+        File.WriteAllText(SettingsFile, "first damage");
+        Assert.False(Settings.HasKey("Rate"));
+        Settings.SetInt("Rate", 1);
+        Host.Step();
+        File.WriteAllText(SettingsFile, "second damage");
+
+        using var next = Restart();
+        Assert.False(Settings.HasKey("Rate"));
+
+        Assert.Equal("first damage", File.ReadAllText(SettingsFile + ".bad"));
+        Assert.Equal("second damage", File.ReadAllText(Path.Combine(Folder, "settings.json.2.bad")));
+        Assert.Single(Warnings, w => w.Contains("settings.json.2.bad"));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_written_over()
+    {
+        for (var n = 1; n <= SafeFile.MaxSetAside; n++) File.WriteAllText(SafeFile.SetAsideName(SettingsFile, n), "older damage");
+        File.WriteAllText(SettingsFile, "{ \"ints\": { \"Rate\": 1 ");
+
+        Assert.Equal(7, Settings.GetInt("Rate", 7));
+        Settings.SetInt("Rate", 2);
+        Host.Step(3);
+        Settings.Save();
+        Host.Dispose();
+
+        Assert.Equal("{ \"ints\": { \"Rate\": 1 ", File.ReadAllText(SettingsFile));
+        var warning = Assert.Single(Warnings);
+        Assert.Contains(SettingsFile + " is damaged and could not be moved aside", warning);
+        Assert.DoesNotContain("has been moved", warning);
+    }
+
+    [Fact]
+    public void Sections_and_entries_the_game_does_not_read_are_kept_by_a_save()
+    {
+        File.WriteAllText(SettingsFile, """
+            { "version": 3, "ints": { "Rate": 1 }, "bools": { "Sharp": true }, "note": "kept", "floats": {}, "strings": {} }
+            """);
+        Settings.SetInt("Rate", 2);
+        Host.Step();
+        Settings.DeleteAll();
+        Settings.SetString("LanguageID", "Japan");
+        Host.Step();
+
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(SettingsFile))!;
+        Assert.Equal(3, (int)saved["version"]!);
+        Assert.True((bool)saved["bools"]!["Sharp"]!);
+        Assert.Equal("kept", (string)saved["note"]!);
+        Assert.Equal("Japan", (string)saved["strings"]!["LanguageID"]!);
+        Assert.Null(saved["ints"]!["Rate"]);
+    }
+
+    [Fact]
+    public void A_failing_save_warns_once_and_is_tried_again_later()
+    {
+        Settings.SetInt("Rate", 1);
+        Directory.CreateDirectory(SettingsFile); // nothing can be renamed over a folder
+        Host.Step(120);
+        Settings.SetInt("Rate", 2);
+        Host.Step(120);
+        Assert.Single(Warnings, w => w.StartsWith("Settings could not be saved to " + SettingsFile));
+
+        Directory.Delete(SettingsFile);
+        Assert.True(Host.StepUntil(() => File.Exists(SettingsFile), 60 * 90));
+        Assert.Contains("\"Rate\": 2", File.ReadAllText(SettingsFile));
+        Assert.Contains("Settings saved to " + SettingsFile + " again.", Logged.Select(e => e.Message));
+        Assert.Single(Warnings);
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.Kinds), MemberType = typeof(HostileFiles))]
+    public void Anything_but_a_small_regular_file_counts_as_damaged(string kind)
+    {
+        HostileFiles.Make(kind, SettingsFile, Settings.MaxFileBytes);
+        Assert.Equal(3, Settings.GetInt("Rate", 3));
+        Assert.Single(Warnings, w => w.StartsWith("Settings file " + SettingsFile));
+        Settings.SetInt("Rate", 4);
+        Host.Step();
+        Assert.True(Path.Exists(SettingsFile + ".bad") || new FileInfo(SettingsFile + ".bad").LinkTarget is not null);
+        Assert.Contains("\"Rate\": 4", File.ReadAllText(SettingsFile));
+    }
+
+    [Fact]
+    public void Leftovers_of_an_interrupted_write_are_removed_when_the_settings_are_read()
+    {
+        File.WriteAllText(SettingsFile + ".tmp", "half");
+        File.WriteAllText(SettingsFile + ".2147483646.1.tmp", "half");
+        Assert.False(Settings.HasKey("Rate"));
+        Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
     }
 }

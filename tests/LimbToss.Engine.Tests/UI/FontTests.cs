@@ -1,5 +1,4 @@
 using LimbToss.Engine.Desktop.Text;
-using LimbToss.Engine.Desktop.UI;
 using LimbToss.Engine.UI;
 
 namespace LimbToss.Engine.Tests.UI;
@@ -7,6 +6,17 @@ namespace LimbToss.Engine.Tests.UI;
 /// <summary>The shipped font, read without a window: coverage of the six languages and the measures the layout uses.</summary>
 public sealed class FontTests
 {
+    /// <summary>One real sentence per shipped language.</summary>
+    static readonly (string Language, string Text)[] Sentences =
+    [
+        ("English", "Drop a ragdoll and watch how far it flies."),
+        ("中文", "放下一个布娃娃，看看它能飞多远。"),
+        ("Français", "Lâchez une poupée de chiffon et regardez-la s'envoler !"),
+        ("日本語", "人形を落として、どこまで飛ぶか見てみよう。"),
+        ("Português", "Solte um boneco de pano e veja até onde ele voa. Ação!"),
+        ("Español", "Suelta un muñeco de trapo y mira hasta dónde vuela."),
+    ];
+
     static readonly Lazy<TrueTypeFont> Font = new(() =>
     {
         var path = FontFiles.Find() ?? throw new FileNotFoundException(FontFiles.FileName);
@@ -17,7 +27,7 @@ public sealed class FontTests
     public void Covers_every_character_of_the_six_languages_samples_and_their_alphabets()
     {
         var font = Font.Value;
-        var text = string.Concat(UiDemo.Sentences.Select(s => s.Language + s.Text))
+        var text = string.Concat(Sentences.Select(s => s.Language + s.Text))
             + "àâäæçéèêëîïôœùûüÿÀÂÇÉÈÊËÎÏÔŒÙÛÜáíóúñ¿¡ÁÍÓÚÑãõÃÕ€«»“”…"
             + "ぁあいうえおかがきぎくぐけげこごさしすせそたちっつてとなにぬねのはばぱひびぴふへほまみむめもゃやゅゆょよらりるれろわをん"
             + "ァアイウエオカキクケコサシスセソタチッツテトナニヌネノハヒフヘホマミムメモャヤュユョヨラリルレロワヲンヴー・"
@@ -50,7 +60,7 @@ public sealed class FontTests
     {
         var real = new FontMetrics(Font.Value);
         var estimate = EstimatedTextMetrics.Instance;
-        foreach (var (_, text) in UiDemo.Sentences)
+        foreach (var (_, text) in Sentences)
         {
             float a = 0f, b = 0f;
             foreach (var r in text.EnumerateRunes())

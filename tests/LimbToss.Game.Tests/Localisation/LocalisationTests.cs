@@ -17,13 +17,19 @@ public sealed class LocalisationTests : GameTest
     [InlineData("English", "Play")]
     [InlineData("Japan", "プレイ")]
     [InlineData("China", "中Play")]
-    [InlineData("Klingon", "")]
     public void Texts_are_found_by_text_and_by_id_in_the_stored_language(string language, string expected)
     {
         var data = Data(Row(1, "Play", "Play", "プレイ"));
         Settings.SetString("LanguageID", language);
         Assert.Equal(expected, data.GetText("Play"));
         Assert.Equal(expected, data.GetText(1));
+    }
+
+    [Fact]
+    public void A_language_name_the_game_does_not_have_gives_no_text_of_its_own()
+    {
+        var data = Data(Row(1, "Play", "Play", "プレイ"));
+        Assert.Equal("", data.GetTextIntoIDictionary(data.languageTranslate.translates[0].Lanaguage, "Klingon"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using LimbToss.Engine;
 using LimbToss.Game.Persistence;
 using LimbToss.Game.Tests.Harness;
+using LimbToss.Tests.Shared;
 using Store = LimbToss.Game.Persistence.RuntimeStorageData;
 
 namespace LimbToss.Game.Tests.Persistence;
@@ -68,13 +69,13 @@ public sealed class RuntimeStorageDataTests : GameTest
     [Fact]
     public void Records_saved_in_one_run_read_back_equal_in_the_next()
     {
-        Application.DeviceIdentifier = "device-42";
+        Application.DeviceIdentifier = "device-42-é中";
         Store.CreateData();
         Store.Sound!.isMusic = false;
         Store.Player!.Gold = 1234;
         Store.Player.Car = 3;
         Store.Player.Cars[5] = 1;
-        Store.Player.Language = "Tiếng Việt";
+        Store.Player.Language = "Japan";
         Store.Player.IsAds = false;
         Store.SaveAllData();
 
@@ -83,7 +84,7 @@ public sealed class RuntimeStorageDataTests : GameTest
         Store.ReadData();
 
         Assert.Equal((true, false, true), (Store.Sound!.isSound, Store.Sound.isMusic, Store.Sound.isVibrate));
-        Assert.Equal(("device-42", false, 1234, 3, "Tiếng Việt"), (Store.Player!.Id, Store.Player.IsAds, Store.Player.Gold, Store.Player.Car, Store.Player.Language));
+        Assert.Equal(("device-42-é中", false, 1234, 3, "Japan"), (Store.Player!.Id, Store.Player.IsAds, Store.Player.Gold, Store.Player.Car, Store.Player.Language));
         Assert.Equal([1, 1, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0], Store.Player.Cars);
     }
 
@@ -125,19 +126,86 @@ public sealed class RuntimeStorageDataTests : GameTest
         Assert.Equal(content, File.ReadAllText(SoundFile + ".bad"));
         Assert.False(File.Exists(SoundFile));
         Assert.Empty(Messages(LogLevel.Error));
-        if (damage != "JSON null") Assert.Single(Messages(LogLevel.Warning));
+        Assert.StartsWith("Save file " + SoundFile + " could not be used", Assert.Single(Messages(LogLevel.Warning)));
 
         Store.SaveAllData();
         Assert.Equal(content, File.ReadAllText(SoundFile + ".bad"));
         Assert.Equal(DefaultSoundJson, SaveFormat.ReadJson(SoundFile, Key));
     }
 
-    [Fact]
-    public void Missing_fields_keep_their_defaults()
+    public static TheoryData<bool, string, string> ImpossibleRecords => new()
     {
-        File.WriteAllText(PlayerFile, SaveFormat.Content("""{"Gold":5}""", Key));
-        var player = Store.ReadData<PlayerSerializable>(Store.DATATYPE.PLAYER)!;
-        Assert.Equal((5, true, 14, ""), (player.Gold, player.IsAds, player.Cars.Length, player.Language));
+        // In the sound file (true) or the player file (false); the JSON inside; what the warning says.
+        { true, DefaultPlayerJson, "it holds a PlayerSerializable record, not a SoundSerializable" },
+        { false, DefaultSoundJson, "it holds a SoundSerializable record, not a PlayerSerializable" },
+        { true, """{"isSound":false,"isMusic":true}""", "the field isVibrate is missing" },
+        { false, """{"Gold":5}""", "the field Id is missing" },
+        { false, DefaultPlayerJson.Replace("\"headless-device\"", "null"), "the field Id holds null" },
+        { false, DefaultPlayerJson.Replace("[1,1,0,0,0,0,0,0,0,0,0,0,0,0]", "null"), "the field Cars holds null" },
+        { false, DefaultPlayerJson.Replace("[1,1,0,0,0,0,0,0,0,0,0,0,0,0]", "[1,1,0]"), "it lists 3 cars, not 14" },
+        { false, DefaultPlayerJson.Replace("\"Language\":\"\"", "\"Language\":\"Klingon\""), "its language \"Klingon\" is not one the game has" },
+        { false, DefaultPlayerJson.Replace("\"Gold\":0", "\"Gold\":\"lots\""), "the field Gold holds a text" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ImpossibleRecords))]
+    public void A_record_of_the_wrong_kind_or_with_impossible_fields_is_set_aside_like_damage(bool inSoundFile, string json, string problem)
+    {
+        var file = inSoundFile ? SoundFile : PlayerFile;
+        var content = SaveFormat.Content(json, Key);
+        File.WriteAllText(file, content);
+
+        Store.ReadData();
+
+        Assert.True(Store.Sound!.isSound && Store.Sound.isMusic && Store.Sound.isVibrate);
+        Assert.Equal((0, "headless-device", 14), (Store.Player!.Gold, Store.Player.Id, Store.Player.Cars.Length));
+        Assert.Equal($"Save file {file} could not be used ({problem}) and has been moved to {Path.GetFileName(file)}.bad; a default record is used.",
+            Assert.Single(Messages(LogLevel.Warning)));
+        Store.SaveAllData();
+        Assert.Equal(content, File.ReadAllText(file + ".bad"));
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFiles.Kinds), MemberType = typeof(HostileFiles))]
+    public void A_store_file_that_is_not_a_small_regular_file_gives_the_default_record(string kind)
+    {
+        HostileFiles.Make(kind, PlayerFile, Store.MaxFileBytes);
+        Store.ReadData();
+        Assert.Equal(0, Store.Player!.Gold);
+        Assert.StartsWith("Save file " + PlayerFile + " could not be used", Assert.Single(Messages(LogLevel.Warning)));
+        Store.SaveAllData();
+        Assert.Equal(DefaultPlayerJson, SaveFormat.ReadJson(PlayerFile, Key));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_not_written_over()
+    {
+        for (var n = 1; n <= SafeFile.MaxSetAside; n++) File.WriteAllText(SafeFile.SetAsideName(SoundFile, n), "older damage");
+        File.WriteAllText(SoundFile, "the only copy");
+
+        Store.ReadData();
+        Store.SaveAllData();
+
+        Assert.Equal("the only copy", File.ReadAllText(SoundFile));
+        Assert.Contains("nor moved aside", Assert.Single(Messages(LogLevel.Warning)));
+        Assert.Single(Messages(LogLevel.Error), e => e.StartsWith(SoundFile + " is damaged and could not be moved aside"));
+        Assert.DoesNotContain(Green("Save all data in game"), Messages(LogLevel.Info));
+        Assert.Equal(DefaultPlayerJson, SaveFormat.ReadJson(PlayerFile, Key));
+    }
+
+    [Fact]
+    public void Leftovers_of_interrupted_writes_are_removed_at_load_and_other_runs_temporaries_kept()
+    {
+        string[] leftovers = [SoundFile + ".tmp", SoundFile + ".2147483646.1.tmp", PlayerFile + ".2147483646.9.tmp"];
+        // Process 1 is always running: its temporary file is another instance's write in progress.
+        var running = PlayerFile + ".1.4.tmp";
+        foreach (var f in leftovers.Append(running)) File.WriteAllText(f, "half a record");
+
+        Store.ReadData();
+
+        Assert.All(leftovers, f => Assert.False(File.Exists(f), f));
+        Assert.True(File.Exists(running));
+        Assert.True(Store.IsReady);
     }
 
     [Fact]
@@ -221,6 +289,8 @@ public sealed class RuntimeStorageDataTests : GameTest
         var oldKeyFile = Path.Combine(DataFolder, SaveFormat.FileName("an-older-key-0123456789ab", "sound.data"));
         File.WriteAllText(oldKeyFile, "old");
         File.WriteAllText(PlayerFile + ".bad", "kept aside");
+        File.WriteAllText(PlayerFile + ".2.bad", "kept aside too");
+        File.WriteAllText(SoundFile + ".2147483646.1.tmp", "half");
         Directory.CreateDirectory(Path.Combine(DataFolder, "screenshots"));
         File.WriteAllText(Path.Combine(DataFolder, "screenshots", "1234567890123456789"), "");
         Host.Step();
@@ -231,7 +301,7 @@ public sealed class RuntimeStorageDataTests : GameTest
         var left = Directory.GetFiles(DataFolder).Select(Path.GetFileName).Order().ToList();
         Assert.Equal(["log.txt", Settings.FileName], left);
         Assert.True(File.Exists(Path.Combine(DataFolder, "screenshots", "1234567890123456789")));
-        Assert.Equal(4, Messages(LogLevel.Info).Count);
+        Assert.Equal(6, Messages(LogLevel.Info).Count);
         Assert.Contains(Green("Delete " + SoundFile + " success!"), Messages(LogLevel.Info));
     }
 }

@@ -112,6 +112,7 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(DependencyStatus.Available, status);
         LocalAnalytics.LogEvent("first");
         LocalAnalytics.LogEvent("second");
+        LocalAnalytics.Flush();
         var lines = File.ReadAllLines(LocalAnalytics.FilePath);
         Assert.Equal(2, lines.Length);
         Assert.Contains("\"name\":\"first\"", lines[0]);

@@ -76,6 +76,7 @@ public sealed class ServiceRun : IDisposable
     /// <summary>The names in the analytics file, in order.</summary>
     public List<string> AnalyticsEvents()
     {
+        LocalAnalytics.Flush();
         var path = Path.Combine(Folder, LocalAnalytics.FileName);
         if (!File.Exists(path)) return new();
         return File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement.GetProperty("name").GetString()!).ToList();

@@ -147,13 +147,19 @@ public sealed class PopupTests : InterfaceTest
         Assert.Equal(0.25f, Settings.GetFloat("VolumeNormal", 1f));
     }
 
-    [Fact]
-    public void Rating_opens_the_store_page_of_the_game()
+    [Theory]
+    [InlineData(null, "https://play.google.com/store/apps/details?id=com.quillbarrow.limbtoss")]
+    [InlineData("https://apps.example.org/", "https://apps.example.org/store/apps/details?id=com.quillbarrow.limbtoss")]
+    [InlineData("https://player:secret@apps.example.org", null)]
+    [InlineData("file:///etc", null)]
+    public void Rating_opens_the_store_page_of_the_game_at_the_store_address_setting(string? storeAddress, string? opened)
     {
+        if (storeAddress is not null) Settings.SetString(PopupRate.StoreAddressKey, storeAddress);
         Application.OpenedUrls.Clear();
         Canvas.ShowRate();
         PopupOf<PopupRate>().Rate();
-        Assert.Equal(["https://play.google.com/store/apps/details?id=com.quillbarrow.limbtoss"], Application.OpenedUrls);
+        Assert.Equal(opened is null ? [] : [opened], Application.OpenedUrls);
+        Assert.Equal(opened is null ? 1 : 0, Messages(LogLevel.Warning).Count(w => w.StartsWith("Refused to open address: ")));
         Assert.True(PlayerPrefsOverride.GetBool("Rate"));
         Assert.True(Canvas.IsRate);
     }

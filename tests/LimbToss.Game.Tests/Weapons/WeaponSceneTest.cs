@@ -2,6 +2,7 @@ using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Content;
 using LimbToss.Game.Content.Characters;
+using LimbToss.Game.Content.Scenarios;
 using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Tests.Harness;
@@ -12,7 +13,7 @@ namespace LimbToss.Game.Tests.Weapons;
 /// <summary>
 /// The game world with the real gun templates, a <see cref="ShotProbe"/> under the name "Hammer", and the
 /// three characters in the pools, in play mode with the camera settled. Helpers place guns, hold them with
-/// the first finger and fire them with the second, as a player does.
+/// the first finger and fire them with the second, as a player does (through <see cref="GunFingers"/>).
 /// </summary>
 public abstract class WeaponSceneTest : GameTest
 {
@@ -57,33 +58,31 @@ public abstract class WeaponSceneTest : GameTest
         return human;
     }
 
-    /// <summary>The first finger down on the weapon's own collider (its centre), then one frame.</summary>
+    /// <summary>The first finger down on the weapon's grip, as <see cref="GunFingers"/> holds a gun, then one frame.</summary>
     protected void Hold(WeaponCore gun)
     {
-        var c = gun.cols[gun.isFlip ? 1 : 0]!;
-        var centre = gun.Transform.TransformPoint(new Vector3(c.Offset, 0f));
-        Host.TouchDown(Screen(centre.XY()), 0);
+        GunFingers.Hold(gun);
         Host.Step();
     }
 
     /// <summary>The second finger down at a world point, then one frame (the finger's "began" frame).</summary>
     protected void SecondFingerDown(Vector2 world)
     {
-        Host.TouchDown(Screen(world), 1);
+        GunFingers.Aim(world);
         Host.Step();
     }
 
     /// <summary>The second finger up, then two frames: a lifted touch is still listed, as ended, in the frame it lifts.</summary>
     protected void SecondFingerUp(Vector2 world)
     {
-        Host.TouchUp(Screen(world), 1);
+        GunFingers.StopAiming(world);
         Host.Step(2);
     }
 
     /// <summary>The first finger up, then two frames.</summary>
     protected void FirstFingerUp(WeaponCore gun)
     {
-        Host.TouchUp(Screen(gun.Transform.Position.XY()), 0);
+        GunFingers.Release(gun.Transform.Position.XY());
         Host.Step(2);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Characters;
+using LimbToss.Game.Content.Scenarios;
 using LimbToss.Game.Powers;
 using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Weapons;
@@ -13,13 +14,6 @@ public sealed class ItemLifeTests : GameSceneTest
 {
     static readonly Vector2 Spot = new(4f, 2f);
 
-    /// <summary>The centre of the gun's enabled collider, where a finger lands on it.</summary>
-    static Vector2 Centre(WeaponCore gun)
-    {
-        var c = gun.cols[gun.isFlip ? 1 : 0]!;
-        return gun.Transform.TransformPoint(new Vector3(c.Offset, 0f)).XY();
-    }
-
     [Fact]
     public void A_gun_removed_by_a_tap_is_not_left_held_by_that_same_tap()
     {
@@ -27,7 +21,7 @@ public sealed class ItemLifeTests : GameSceneTest
         Host.Step();
         Manager.State = Gameplay.Remove;
 
-        Host.Tap(Screen(Centre(gun)));
+        Host.Tap(Screen(GunFingers.Grip(gun)));
 
         Assert.False(gun.GameObject.ActiveSelf);
         Assert.Equal(DragState.None, gun.DragState);

@@ -17,8 +17,6 @@ namespace LimbToss.Game.Content.Characters;
 public static class CharacterTemplates
 {
     public const float PixelsPerUnit = 16f;
-    public const float Friction = 0.6f;
-    public const float AngularDrag = 0.5f;
 
     /// <summary>The pool registrations of the character rows, templates built now.</summary>
     public static PoolNameAndNamePrefab[] PoolEntries() =>
@@ -33,45 +31,23 @@ public static class CharacterTemplates
         root.Layer = Layers.Item;
         var sprites = Sprites(art);
         var bones = Bones();
-        var material = new PhysicsMaterial(Friction);
+        var material = new PhysicsMaterial(Ragdoll.Friction);
         var layout = BodyLayout.Parts;
         var parts = new CharacterPart[layout.Length];
         var bodies = new Rigidbody[layout.Length];
         for (var i = 0; i < layout.Length; i++)
         {
             var spec = layout[i];
-            var go = GameObject.CreateChild(root, spec.Name);
+            var go = Ragdoll.Part(root, i);
             go.Tag = "People";
             go.Layer = Layers.Item;
-            go.Transform.LocalPosition = new Vector3(spec.Center, 0f);
             go.AddComponent<SpriteRenderer>(r =>
             {
                 r.Sprite = sprites[(int)spec.Sprite];
                 r.SortingLayer = SortingLayer.Characters;
                 r.SortingOrder = spec.Order * 2;
             });
-            bodies[i] = go.AddComponent<Rigidbody>(rb =>
-            {
-                rb.UseAutoMass = true;
-                rb.AngularDrag = AngularDrag;
-            });
-            go.AddComponent<BoxCollider>(c =>
-            {
-                c.Size = spec.Collider;
-                c.Material = material;
-            });
-            if (spec.Parent >= 0)
-            {
-                var connected = bodies[spec.Parent];
-                go.AddComponent<HingeJoint>(h =>
-                {
-                    h.ConnectedBody = connected;
-                    h.Anchor = spec.Hinge - spec.Center;
-                    h.UseLimits = true;
-                    h.LowerAngle = spec.Lower;
-                    h.UpperAngle = spec.Upper;
-                });
-            }
+            Ragdoll.AddPhysics(go, i, bodies, material);
             if (spec.Balances)
             {
                 go.AddComponent<CharacterBalance>(b =>

@@ -27,10 +27,19 @@ public static class LoadingScene
     {
         // The loading screen belongs to the first manager and is not shown again after a reset.
         if (Manager.HasInstance) new GameObject("InitalizedScene").AddComponent<InitalizedScene>();
+        BuildWholeRunSingletons(withLoadingScreen: true);
+    }
 
+    /// <summary>
+    /// The whole-run singletons, in the order they lean on each other. A start that skips this scene and
+    /// opens the game scene straight away builds them first, without the loading screen, so that the game
+    /// scene finds them instead of making temporary ones.
+    /// </summary>
+    public static void BuildWholeRunSingletons(bool withLoadingScreen)
+    {
         var managerObject = new GameObject("Manager");
         var manager = managerObject.AddComponent<Manager>();
-        manager.loadingCanvas = LoadingScreen.Build(managerObject);
+        if (withLoadingScreen) manager.loadingCanvas = LoadingScreen.Build(managerObject);
 
         new GameObject("UMP").AddComponent<UMP>();
         new GameObject("FirebaseManager").AddComponent<FirebaseManager>();

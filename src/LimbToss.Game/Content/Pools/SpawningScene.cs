@@ -6,17 +6,13 @@ namespace LimbToss.Game.Content.Pools;
 
 /// <summary>
 /// The spawning and handling objects of the game scene: the two pools with their lists, the spawn system,
-/// the drag handler with its finger anchor and line, and the play-test item path with its keyboard controls.
+/// the drag handler with its finger anchor and line, and the play-test item path (its keyboard controls come
+/// with the launch's developer options).
 /// </summary>
 public static class SpawningScene
 {
     /// <summary>Width of the drag line, world units: one texture pixel.</summary>
     public const float LineWidth = 1f / 16f;
-
-    /// <summary>The mode the developer controls start in (see <see cref="DevControls.Modes"/>); null for play.</summary>
-    public static string? DevStartMode;
-
-    static SpawningScene() => StaticSlots.Register(static () => DevStartMode = null);
 
     public static void Build()
     {
@@ -28,10 +24,7 @@ public static class SpawningScene
         new GameObject("PoolByID").AddComponent<PoolByID>();
         new GameObject("SpawnSystem").AddComponent<SpawnSystem>();
         BuildDragManager();
-        var testItems = new GameObject("TestItemSpawner");
-        testItems.AddComponent<TestItemSpawner>(s => s.templates = TestItemTemplates.All.Select(t => t.Build()).ToArray());
-        // The play-test keys only with a developer start mode; the interface drives play otherwise.
-        if (DevStartMode is not null) testItems.AddComponent<DevControls>(d => d.startMode = DevStartMode);
+        new GameObject("TestItemSpawner").AddComponent<TestItemSpawner>(s => s.templates = TestItemTemplates.All.Select(t => t.Build()).ToArray());
     }
 
     static void BuildDragManager()

@@ -14,10 +14,9 @@ public static class InterfaceScene
     /// <summary>The languages in popup order, with their flags.</summary>
     public static LanguageFlag Languages()
     {
-        string[] names = ["English", "China", "France", "Japan", "Portuguese", "Spanish"];
         return new LanguageFlag
         {
-            Languages = [.. names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
+            Languages = [.. StoredLanguage.Names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
         };
     }
 

@@ -1,0 +1,107 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Game.Content.Items;
+using LimbToss.Game.Spawning;
+using LimbToss.Game.Weapons;
+
+namespace LimbToss.Game.Content.Scenarios;
+
+/// <summary>
+/// The game at full load: ten characters in the middle of the map and thirty guns of every kind in
+/// columns at its sides, all held and, from <see cref="FireFrame"/> on, fired through one sweeping second
+/// finger; characters who die are replaced at a player's pace.
+/// </summary>
+public sealed class Battle : Scenario
+{
+    // Every hand-held gun the game has, in the order of its rows; thirty guns take two of most kinds.
+    static PoolName[] Kinds => [.. ItemDefinitions.Built(ItemFamily.Gun).Select(r => r.Name)];
+
+    public const int Characters = 10;
+    public const int GunCount = 30;
+
+    /// <summary>Frame the fingers go down, once the drops have landed.</summary>
+    public const int FireFrame = 30;
+
+    /// <summary>Frames between two replacement drops: two a second at most.</summary>
+    const int DropEvery = 30;
+
+    readonly List<WeaponCore> guns = new();
+    float floor;
+    Vector2 aim;
+    float sweep;
+    int nextDrop;
+
+    public override string Name => "battle";
+    public override string Summary => "ten characters under fire from thirty held guns of every kind, the dead replaced at a player's pace";
+
+    /// <summary>The guns on the map, all held.</summary>
+    public IReadOnlyList<WeaponCore> Guns => guns;
+
+    /// <summary>Characters the scenario has dropped so far, those of its start included; play's own human is not one of them.</summary>
+    public int Dropped { get; private set; }
+
+    protected override void Begin()
+    {
+        // Characters stand in the middle of the map; the guns hang at its sides, fifteen a side in a zigzag of
+        // two columns: guns above one another are a gun's length apart, so they turn to the aim without
+        // touching, and each column's shots fly between the other's guns.
+        var blocks = BlockManager.Instance;
+        var wall = new[] { blocks.GetXMin(), blocks.GetXMax() };
+        floor = blocks.GetYMin();
+        for (var i = 0; i < Characters; i++, nextDrop = 0) Repopulate();
+
+        var spawn = SpawnSystem.Instance;
+        var kinds = Kinds;
+        for (var i = 0; i < GunCount; i++)
+        {
+            var kind = kinds[i % kinds.Length];
+            var side = i % 2;
+            var row = i / 2;
+            var x = wall[side] + (side == 0 ? 1f : -1f) * (1f + row % 2 * 1.6f);
+            var y = floor + 0.9f + row * 0.5f;
+            if (spawn.SpawnWithId(new Vector3(x, y, 0f), kind) is not WeaponCore gun)
+            {
+                Log.Warning($"Scenario {Name}: no {kind} was handed out.");
+                continue;
+            }
+            // Held as a finger holds it: a dynamic body kept in place, free to turn to the aim.
+            var body = gun.GetComponent<Rigidbody>()!;
+            body.GravityScale = 0f;
+            body.Constraints = RigidbodyConstraints.FreezePosition;
+            guns.Add(gun);
+        }
+        aim = new Vector2(0f, floor + 1.5f);
+        sweep = 5f;
+    }
+
+    protected override void Step()
+    {
+        if (Frame < FireFrame) return;
+        GunFingers.KeepHeld(guns);
+        if (Frame == FireFrame)
+        {
+            // The first finger rests on the ground in a corner, on nothing it could drag: every gun counts as held by it.
+            GunFingers.HoldAt(new Vector2(BlockManager.Instance.GetXMin(), floor - 2f));
+            GunFingers.Aim(aim);
+        }
+        else
+        {
+            // A slow sweep keeps the finger moving over the characters.
+            GunFingers.MoveAim(aim + new Vector2(MathF.Sin((Frame - FireFrame) * 0.02f) * sweep, 0f));
+        }
+        Repopulate();
+    }
+
+    // The player keeps the map full: a dead character stops counting at once and is taken away 5 s later;
+    // a new one is dropped in its place at a player's pace.
+    void Repopulate()
+    {
+        var spawn = SpawnSystem.Instance;
+        if (spawn.NumberOfCharacter >= Characters || Frame < nextDrop) return;
+        nextDrop = Frame + DropEvery;
+        var x = (Dropped % Characters - (Characters - 1) / 2f) * 1.1f;
+        var kind = (PoolName)((int)PoolName.Character + Dropped % 3);
+        Dropped++;
+        if (!PoolManager.Instance.IsMaxPoolSize(kind)) spawn.SpawnWithId(new Vector3(x, floor + 2f, 0f), kind);
+    }
+}

@@ -1,0 +1,58 @@
+using LimbToss.Engine;
+using LimbToss.Game.Content;
+using LimbToss.Game.Content.Scenarios;
+using LimbToss.Game.Content.Services;
+using LimbToss.Game.Spawning;
+
+namespace LimbToss.Game;
+
+/// <summary>
+/// The one entry the executable launches the game through: it parses its command line into
+/// <see cref="LaunchOptions"/>, picks a host (the backend, which the game knows nothing of) and hands
+/// both to <see cref="Run"/>.
+/// </summary>
+public static class GameLaunch
+{
+    /// <summary>Runs the game in <paramref name="host"/> until it ends; the process exit status.</summary>
+    public static int Run(IHost host, LaunchOptions options)
+    {
+        // Synthesized while the window opens, so the first scene does not wait for its sounds.
+        _ = GameAudioLibrary.WarmUp();
+        host.Started += () =>
+        {
+            // A host draws: the local services get their drawn faces.
+            ServicePresenters.Install();
+            Begin(options);
+        };
+        return host.Run();
+    }
+
+    /// <summary>
+    /// The start of the run the engine has just begun: the build list, the developer keys the options ask
+    /// for, then the first scene: the loading scene, the game scene in play on a map, or a scenario.
+    /// </summary>
+    public static void Begin(LaunchOptions options)
+    {
+        Log.Info($"Limb Toss starting, seed {GameRandom.Seed}.");
+        GameScenes.Use();
+        SceneManager.SceneLoaded += scene =>
+        {
+            if (scene.Name == IngameScene.Name) AddDeveloperKeys(options);
+        };
+        if (options.Scenario is { } name)
+        {
+            var scenario = ScenarioCatalogue.Create(name) ?? throw new ArgumentException($"No scenario called \"{name}\".", nameof(options));
+            scenario.Item = options.Item;
+            scenario.FromRight = options.FromRight;
+            scenario.Start(options.Map);
+        }
+        else if (options.Map is { } map) GameScenes.PlayOn(map);
+        else SceneManager.LoadScene((int)Scene.Loading);
+    }
+
+    static void AddDeveloperKeys(LaunchOptions options)
+    {
+        if (options.CharacterKeys) new GameObject("CharacterShortcuts").AddComponent<CharacterShortcuts>();
+        if (options.DevSpawn is { } mode) new GameObject("DevControls").AddComponent<DevControls>(d => d.startMode = mode);
+    }
+}

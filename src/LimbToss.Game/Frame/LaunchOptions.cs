@@ -1,0 +1,23 @@
+namespace LimbToss.Game;
+
+/// <summary>What a launch of the game asks for, as the executable's command line gives it.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Skip the loading scene and start play on this map; null starts from the loading scene (a scenario has a map of its own).</summary>
+    public GameMap? Map { get; init; }
+
+    /// <summary>A scripted run of the scenario of this name (see <see cref="Content.Scenarios.ScenarioCatalogue"/>), or null.</summary>
+    public string? Scenario { get; init; }
+
+    /// <summary>The item the scenario shows; <see cref="PoolName.None"/> leaves its own choice.</summary>
+    public PoolName Item { get; init; }
+
+    /// <summary>The scenario shows its item from the right of the human.</summary>
+    public bool FromRight { get; init; }
+
+    /// <summary>Turns on the play-test keys, starting in this mode (one of <see cref="Spawning.DevControls.Modes"/>); null leaves them off.</summary>
+    public string? DevSpawn { get; init; }
+
+    /// <summary>The developer's character keys (F1 to F8) in the game scene.</summary>
+    public bool CharacterKeys { get; init; } = true;
+}

@@ -1,0 +1,28 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Localisation;
+
+/// <summary>The player's language, kept in the setting "LanguageID" as one of the six language names.</summary>
+public static class StoredLanguage
+{
+    public const string Key = "LanguageID";
+    public const string Default = "English";
+
+    /// <summary>The languages the texts are translated into, in popup order.</summary>
+    public static readonly string[] Names = ["English", "China", "France", "Japan", "Portuguese", "Spanish"];
+
+    public static bool IsKnown(string? name) => name is not null && Array.IndexOf(Names, name) >= 0;
+
+    /// <summary>
+    /// The stored language. A name the game does not have (a hand-edited file, a later version's language)
+    /// would blank every text, so it is replaced by <see cref="Default"/>, with a warning.
+    /// </summary>
+    public static string Read()
+    {
+        var stored = Settings.GetString(Key, Default);
+        if (IsKnown(stored)) return stored;
+        Log.Warning($"The language \"{stored}\" stored under {Key} in {Settings.FileName} is not one the game has; it is replaced by {Default}.");
+        Settings.SetString(Key, Default);
+        return Default;
+    }
+}

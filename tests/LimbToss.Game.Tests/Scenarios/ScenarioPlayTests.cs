@@ -1,0 +1,69 @@
+using System.Numerics;
+using LimbToss.Engine;
+using LimbToss.Game.Characters;
+using LimbToss.Game.Content.Maps;
+using LimbToss.Game.Content.Scenarios;
+using LimbToss.Game.Spawning;
+
+namespace LimbToss.Game.Tests.Scenarios;
+
+/// <summary>Each scenario shows what it says, in the real game scene.</summary>
+public sealed class ScenarioPlayTests : ScenarioTest
+{
+    [Theory]
+    [InlineData(PoolName.AK47, false)]
+    [InlineData(PoolName.AK47, true)]
+    [InlineData(PoolName.Shotgun, true)]
+    [InlineData(PoolName.TeslaGun, false)]
+    public void The_gun_range_holds_the_gun_by_its_grip_facing_the_human_and_wounds_the_torso(PoolName item, bool fromRight)
+    {
+        var range = Begin(new GunRange { Item = item, FromRight = fromRight });
+        StepTo(range, GunRange.AimFrame + 90);
+
+        var gun = range.Gun!;
+        Assert.Equal(item.ToString(), gun.Name);
+        Assert.Equal(DragState.Selection, gun.DragState);
+        Assert.True(gun.IsUsing);
+        // Held on the human's right, the gun turns round to face it.
+        Assert.Equal(fromRight, gun.isFlip);
+        var torso = range.Human!.GetComponentsInChildren<CharacterPart>().Single(p => p.Name == "body-1");
+        Assert.True(torso._hp < torso.hp, $"the torso still has {torso._hp} of {torso.hp}");
+    }
+
+    [Fact]
+    public void The_ragdoll_pile_drops_nine_characters_onto_plays_human_and_all_ten_land_on_the_map()
+    {
+        Begin(new RagdollPile());
+        Host.StepSeconds(4f);
+
+        var spawn = SpawnSystem.Instance;
+        Assert.Equal(10, spawn.NumberOfCharacter);
+        Assert.Equal(3, spawn.GetAllCharacter().Select(c => c.Name).Distinct().Count());
+        // Every part lies between the walls, on the ground or on another character, none sunk into the ground.
+        var wall = PlayArea.WallX(Screen.Width, Screen.Height);
+        foreach (var body in GameObject.FindObjectsOfType<Rigidbody>())
+        {
+            Assert.InRange(body.Position.X, -wall, wall);
+            Assert.InRange(body.Position.Y, PlayArea.GroundTop, PlayArea.CeilingBottom);
+        }
+    }
+
+    [Fact]
+    public void The_battle_fires_every_gun_from_inside_the_play_area_and_replaces_the_dead()
+    {
+        var battle = Begin(new Battle());
+        StepTo(battle, Battle.FireFrame + 600);
+
+        Assert.Equal(Battle.GunCount, battle.Guns.Count);
+        var blocks = BlockManager.Instance;
+        foreach (var gun in battle.Guns)
+        {
+            Assert.True(gun.IsUsing, $"{gun.Name} is not firing");
+            var p = gun.Transform.Position;
+            Assert.InRange(p.X, blocks.GetXMin(), blocks.GetXMax());
+            Assert.InRange(p.Y, PlayArea.GroundTop, PlayArea.CeilingBottom);
+        }
+        Assert.True(battle.Dropped > Battle.Characters, $"only {battle.Dropped} characters dropped: nobody died under fire");
+        Assert.InRange(SpawnSystem.Instance.NumberOfCharacter, 1, Battle.Characters);
+    }
+}
