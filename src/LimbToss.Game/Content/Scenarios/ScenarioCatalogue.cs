@@ -11,6 +11,8 @@ public static class ScenarioCatalogue
         () => new RagdollPile(),
         () => new GunRange(),
         () => new Battle(),
+        () => new PowerShow(),
+        () => new LaserCut(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
