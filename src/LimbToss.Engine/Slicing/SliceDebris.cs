@@ -13,6 +13,9 @@ public sealed class SliceDebris : Component
     /// <summary>Name of the child that draws the piece.</summary>
     public const string ViewName = "view";
 
+    /// <summary>How far, in the picture's pixels, a piece's collider may stray from its drawn outline.</summary>
+    public const float ColliderTolerancePixels = 1f;
+
     /// <summary>Seconds of game time the piece has lived.</summary>
     public float Age;
 
@@ -54,9 +57,13 @@ public sealed class SliceDebris : Component
         var settings = source.Pieces;
         var frame = source.Transform;
         var layer = settings.Layer ?? source.GameObject.Layer;
-        // The body's origin sits on the piece's centre of area: a body whose centre of mass lies off its origin
+        var sprite = source.PieceSprite;
+        // The body's outline leaves out the pixel steps of the drawn one: a step of a pixel changes nothing
+        // in how a piece tumbles, but every step would cost the solver a convex part more.
+        var solid = sprite is null ? piece : SliceGeometry.Simplify(piece, ColliderTolerancePixels / sprite.PixelsPerUnit);
+        // The body's origin sits on its shape's centre of area: a body whose centre of mass lies off its origin
         // would have the velocity given here shifted when its shape arrives.
-        var centre = frame.TransformPoint(new Vector3(SliceGeometry.Centroid(piece), 0f));
+        var centre = frame.TransformPoint(new Vector3(SliceGeometry.Centroid(solid), 0f));
         var root = new GameObject(source.GameObject.Name + " (Piece)") { Layer = layer };
         root.Transform.SetPositionAndRotation(centre with { Z = frame.Position.Z }, Angles.AroundZ(Angles.AngleZ(frame.Rotation)));
         var view = GameObject.CreateChild(root, ViewName);
@@ -64,7 +71,6 @@ public sealed class SliceDebris : Component
         view.Transform.SetPositionAndRotation(frame.Position, frame.Rotation);
         view.Transform.LocalScale = frame.LossyScale;
 
-        var sprite = source.PieceSprite;
         var original = source.GetComponent<Renderer>();
         var drawing = view.AddComponent<PolygonRenderer>(p =>
         {
@@ -84,10 +90,10 @@ public sealed class SliceDebris : Component
         });
 
         var toRoot = view.Transform.LocalToWorld * root.Transform.WorldToLocal;
-        var points = new Vector2[piece.Length];
-        for (var i = 0; i < piece.Length; i++) points[i] = Vector3.Transform(new Vector3(piece[i], 0f), toRoot).XY();
+        var points = new Vector2[solid.Length];
+        for (var i = 0; i < solid.Length; i++) points[i] = Vector3.Transform(new Vector3(solid[i], 0f), toRoot).XY();
         var body = source.GetComponentInParent<Rigidbody>();
-        var area = MathF.Abs(SliceGeometry.Area(piece));
+        var area = MathF.Abs(SliceGeometry.Area(solid));
         var originals = new List<Collider>(2);
         body?.GetAttachedColliders(originals);
         var collider = root.AddComponent<PolygonCollider>(c =>

@@ -107,6 +107,17 @@ public static class SliceGeometry
         return true;
     }
 
+    /// <summary>
+    /// <paramref name="polygon"/> with the points dropped that lie within <paramref name="tolerance"/> of the
+    /// line through their neighbours, counter-clockwise; the polygon itself when too little would be left.
+    /// </summary>
+    public static Vector2[] Simplify(Vector2[] polygon, float tolerance)
+    {
+        var simple = SimplifyTools.DouglasPeuckerSimplify(ToVertices(polygon), tolerance);
+        if (simple.Count < 3 || simple.GetArea() < 0.5f * MathF.Abs(Area(polygon))) return polygon;
+        return ToArray(simple);
+    }
+
     /// <summary>The signed area; positive for counter-clockwise (y up).</summary>
     public static float Area(ReadOnlySpan<Vector2> polygon) => Triangulator.SignedArea(polygon);
 

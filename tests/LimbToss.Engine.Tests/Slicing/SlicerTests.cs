@@ -141,11 +141,11 @@ public sealed class SlicerTests : EngineTest
                 Assert.Equal(PolygonRenderer.TexturePixelAt(sprite, v).X, PolygonRenderer.TexturePixelAt(sprite, inOriginal).X, 2);
                 Assert.Equal(PolygonRenderer.TexturePixelAt(sprite, v).Y, PolygonRenderer.TexturePixelAt(sprite, inOriginal).Y, 2);
             }
-            // And the collider lies where the drawing does.
+            // And the collider lies where the drawing does, to within a pixel.
             var collider = (PolygonCollider)piece.GameObject.GetComponent<Collider>()!;
             var centre = view.Transform.TransformPoint(new Vector3(SliceGeometry.Centroid(view.Vertices), 0f)).XY();
             var colliderCentre = piece.Transform.TransformPoint(new Vector3(SliceGeometry.Centroid(collider.Points), 0f)).XY();
-            Assert.True(Vector2.Distance(centre, colliderCentre) < 1e-3f);
+            Assert.True(Vector2.Distance(centre, colliderCentre) < 1f / 16f);
         }
         // The halves lie either side of the band.
         Assert.Contains(pieces, p => p.View!.Transform.TransformPoint(new Vector3(SliceGeometry.Centroid(p.View.Vertices), 0f)).X < 0.4f - Width / 2f);
@@ -167,7 +167,8 @@ public sealed class SlicerTests : EngineTest
         foreach (var piece in Debris())
         {
             var rb = piece.GetComponent<Rigidbody>()!;
-            var centre = piece.View!.Transform.TransformPoint(new Vector3(SliceGeometry.Centroid(piece.View.Vertices), 0f)).XY();
+            // The body's own centre: that of its collider.
+            var centre = piece.Transform.TransformPoint(new Vector3(SliceGeometry.Centroid(((PolygonCollider)piece.GameObject.GetComponent<Collider>()!).Points), 0f)).XY();
             var expected = body.GetPointVelocity(centre);
             Assert.Equal(expected.X, rb.Velocity.X, 2);
             Assert.Equal(expected.Y, rb.Velocity.Y, 2);

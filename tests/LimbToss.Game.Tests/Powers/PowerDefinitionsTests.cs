@@ -25,13 +25,7 @@ public sealed class PowerDefinitionsTests : PowerSceneTest
     }
 
     [Theory]
-    [InlineData("Wind")]
-    [InlineData("Gravity")]
-    [InlineData("Lighting")]
-    [InlineData("Fire")]
-    [InlineData("Ice")]
-    [InlineData("Water")]
-    [InlineData("Laser")]
+    [MemberData(nameof(PowerNames))]
     public void One_touch_of_a_power_is_felt_by_a_crowd_and_leaves_it_on_the_map(string power)
     {
         var crowd = new[] { -4f, -2f, 2f, 4f }.Select(x => Human(new Vector2(x, 0f))).Append(FirstHuman).ToList();

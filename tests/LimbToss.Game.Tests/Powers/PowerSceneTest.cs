@@ -20,6 +20,9 @@ public abstract class PowerSceneTest : GameSceneTest
 
     protected static PowerSysterm System => PowerSysterm.Instance;
 
+    /// <summary>Every power, as the power panel names it.</summary>
+    public static TheoryData<string> PowerNames => ["Wind", "Gravity", "Lighting", "Fire", "Ice", "Water", "Laser"];
+
     /// <summary>The power button (unless power mode is on), then the power panel's button of <paramref name="power"/>.</summary>
     protected void Choose(string power)
     {

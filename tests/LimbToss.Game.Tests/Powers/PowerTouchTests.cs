@@ -55,13 +55,7 @@ public sealed class PowerTouchTests : PowerSceneTest
     }
 
     [Theory]
-    [InlineData("Wind")]
-    [InlineData("Gravity")]
-    [InlineData("Lighting")]
-    [InlineData("Fire")]
-    [InlineData("Ice")]
-    [InlineData("Water")]
-    [InlineData("Laser")]
+    [MemberData(nameof(PowerNames))]
     public void Lifting_the_finger_always_tells_the_items_that_no_power_acts(string power)
     {
         Choose(power);
