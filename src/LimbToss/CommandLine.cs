@@ -13,9 +13,15 @@ namespace LimbToss;
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]] [--record FILE] | --replay FILE [--screenshot FILE] [--headless]";
 
-    static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot"];
+    static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--record", "--replay"];
+
+    // What a recording keeps of a run's options (with its seed): the options of the game itself.
+    static readonly string[] GameNames = ["--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot"];
+
+    // Options a replay takes from its recording, or that would change how it runs.
+    static readonly string[] NotWithReplay = ["--data-dir", "--frames", "--seed", "--record", .. GameNames];
 
     /// <summary>The outcome: options to run with, or a text to print and a status to exit with.</summary>
     public sealed record Result(CommandLineOptions? Options, int ExitCode, string? Message);
@@ -25,10 +31,16 @@ public static class CommandLine
         var options = new CommandLineOptions();
         var game = new LaunchOptions();
         var sideGiven = false;
+        var given = new HashSet<string>();
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
             if (arg is "--help" or "-h") return new Result(null, 0, Usage);
+            if (arg == "--headless")
+            {
+                options = options with { Headless = true };
+                continue;
+            }
             string name = arg, value;
             var eq = arg.IndexOf('=');
             if (arg.StartsWith("--", StringComparison.Ordinal) && eq > 0)
@@ -42,6 +54,7 @@ public static class CommandLine
                 value = args[++i];
             }
             else return Fail($"Unknown option: {arg}");
+            given.Add(name);
 
             switch (name)
             {
@@ -93,15 +106,55 @@ public static class CommandLine
                         return Fail($"--dev-shoot needs a gun's name, not \"{value}\".");
                     game = game with { Scenario = new GunRange().Name, Item = gun, FromRight = right };
                     break;
+                case "--record":
+                    if (value.Length == 0) return Fail("--record needs a file name.");
+                    options = options with { RecordPath = value };
+                    break;
+                case "--replay":
+                    if (value.Length == 0) return Fail("--replay needs a file name.");
+                    options = options with { ReplayPath = value };
+                    break;
                 default:
                     return Fail($"Unknown option: {arg}");
             }
         }
+        if (options.ReplayPath is not null && NotWithReplay.FirstOrDefault(given.Contains) is { } taken)
+            return Fail($"{taken} does not go with --replay: a replay runs as its recording says, in a data folder of its own.");
+        if (options.Headless && options.ReplayPath is null && options.Frames == 0) return Fail("--headless needs --frames or --replay.");
+        if (options.Headless && options.ScreenshotPath is not null) return Fail("--headless draws nothing, so --screenshot does not go with it.");
         if (game.Scenario is null && (game.Item != PoolName.None || sideGiven))
             return Fail("--item and --side go with --scenario.");
         if (game.Scenario is { } chosen && game.Item != PoolName.None && !ScenarioCatalogue.Create(chosen)!.Shows(game.Item))
             return Fail($"The scenario {chosen} does not show {game.Item}.");
         return new Result(options with { Game = game }, 0, null);
+    }
+
+    /// <summary>
+    /// Reads the options a recording kept: only the game's own options may be there, as
+    /// <see cref="GameArgs"/> wrote them. The game's options, or the reason the recording's are not sound.
+    /// </summary>
+    public static LaunchOptions? ParseRecorded(IReadOnlyList<string> args, out string? why)
+    {
+        if (args.FirstOrDefault(a => a.StartsWith("--", StringComparison.Ordinal) && Array.IndexOf(GameNames, a) < 0) is { } other)
+        {
+            why = $"{other} is not an option a recording keeps";
+            return null;
+        }
+        var parsed = Parse(args);
+        why = parsed.Options is null ? parsed.Message!.Split(Environment.NewLine)[0] : null;
+        return parsed.Options?.Game;
+    }
+
+    /// <summary>The command-line words that give <paramref name="game"/>'s options again (what a recording keeps).</summary>
+    public static IReadOnlyList<string> GameArgs(LaunchOptions game)
+    {
+        var args = new List<string>();
+        if (game.Map is { } map) args.AddRange(["--map", map.ToString()]);
+        if (game.Scenario is { } scenario) args.AddRange(["--scenario", scenario]);
+        if (game.Item != PoolName.None) args.AddRange(["--item", game.Item.ToString()]);
+        if (game.FromRight) args.AddRange(["--side", "right"]);
+        if (game.DevSpawn is { } mode) args.AddRange(["--dev-spawn", mode]);
+        return args;
     }
 
     /// <summary>One line per scenario: its name and what it shows.</summary>

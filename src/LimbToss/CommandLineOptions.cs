@@ -9,6 +9,15 @@ namespace LimbToss;
 /// <param name="Seed">Seed of the game's random source; null picks one from the clock.</param>
 public sealed record CommandLineOptions(string? DataDir = null, int Frames = 0, string? ScreenshotPath = null, int? Seed = null)
 {
+    /// <summary>File to record the run's input to, if any.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Recording to replay in place of the devices, if any.</summary>
+    public string? ReplayPath { get; init; }
+
+    /// <summary>Run without a window (a replay, or a set number of frames).</summary>
+    public bool Headless { get; init; }
+
     /// <summary>The game's own options: map, scenario, developer keys.</summary>
     public LaunchOptions Game { get; init; } = new();
 }

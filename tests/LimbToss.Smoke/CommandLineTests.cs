@@ -74,12 +74,52 @@ public sealed class CommandLineTests
     [InlineData("--scenario", "ragdoll-pile", "--item", "AK47")]
     [InlineData("--dev-shoot", "Hammer")]
     [InlineData("--dev-shoot", "AK47:left")]
+    [InlineData("--record")]
+    [InlineData("--replay=")]
+    [InlineData("--replay", "run.txt", "--seed", "3")]
+    [InlineData("--replay", "run.txt", "--map", "Space")]
+    [InlineData("--replay", "run.txt", "--data-dir", "saves")]
+    [InlineData("--replay", "run.txt", "--frames", "9")]
+    [InlineData("--replay", "run.txt", "--record", "again.txt")]
+    [InlineData("--headless")]
+    [InlineData("--headless", "--frames", "9", "--screenshot", "a.png")]
     public void Unknown_options_and_bad_values_give_the_usage_and_status_2(params string[] args)
     {
         var r = CommandLine.Parse(args);
         Assert.Null(r.Options);
         Assert.Equal(2, r.ExitCode);
         Assert.Contains(CommandLine.Usage, r.Message);
+    }
+
+    [Fact]
+    public void Recording_replaying_and_running_without_a_window_are_read()
+    {
+        var r = CommandLine.Parse(["--map", "Space", "--record", "run.txt", "--frames=60", "--headless"]).Options!;
+        Assert.Equal(("run.txt", null, true, 60), (r.RecordPath, r.ReplayPath, r.Headless, r.Frames));
+        r = CommandLine.Parse(["--replay", "run.txt", "--screenshot", "end.png"]).Options!;
+        Assert.Equal(("run.txt", "end.png", false), (r.ReplayPath, r.ScreenshotPath, r.Headless));
+    }
+
+    [Theory]
+    [MemberData(nameof(GameOptions))]
+    public void What_a_recording_keeps_of_the_options_gives_the_same_game_options(string[] args, LaunchOptions expected)
+    {
+        var kept = CommandLine.GameArgs(CommandLine.Parse(args).Options!.Game);
+        Assert.Equal(expected, CommandLine.ParseRecorded(kept, out var why));
+        Assert.Null(why);
+    }
+
+    [Theory]
+    [InlineData("--data-dir is not an option a recording keeps", "--data-dir", "/")]
+    [InlineData("--seed is not an option a recording keeps", "--map", "Space", "--seed", "1")]
+    [InlineData("--replay is not an option a recording keeps", "--replay", "other.txt")]
+    [InlineData("--help is not an option a recording keeps", "--help")]
+    [InlineData("Unknown option: extra", "extra")]
+    [InlineData("--map needs one of", "--map", "Moon")]
+    public void A_recording_may_keep_only_the_games_own_options(string why, params string[] kept)
+    {
+        Assert.Null(CommandLine.ParseRecorded(kept, out var reason));
+        Assert.StartsWith(why, reason);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ internal static class Executable
     /// <summary>The game's assembly, copied beside these tests by the project reference.</summary>
     public static string Path => System.IO.Path.Combine(AppContext.BaseDirectory, "LimbToss.dll");
 
-    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout)
+    /// <summary>Runs the game with <paramref name="args"/>; <paramref name="environment"/> sets variables for it (null removes one).</summary>
+    public static Outcome Run(IEnumerable<string> args, TimeSpan timeout, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet")
         {
@@ -19,6 +20,11 @@ internal static class Executable
             UseShellExecute = false,
             WorkingDirectory = AppContext.BaseDirectory,
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
         info.ArgumentList.Add(Path);
         foreach (var a in args) info.ArgumentList.Add(a);
         using var process = Process.Start(info) ?? throw new InvalidOperationException("The game did not start.");

@@ -24,16 +24,7 @@ public sealed class BattleBenchmark : IBenchmark
         var battle = StartFiring(host);
 
         var stats = new FrameStats(frames);
-        var worst = 0L;
-        for (var i = 0; i < frames; i++)
-        {
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            host.Step();
-            var elapsed = Stopwatch.GetTimestamp() - t0;
-            worst = Math.Max(worst, elapsed);
-            stats.Add(elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes);
-        }
+        for (var i = 0; i < frames; i++) stats.Step(host);
         var bodies = Engine.Physics.BodyCount;
         var contacts = Engine.Physics.ContactPairCount;
 
@@ -62,7 +53,7 @@ public sealed class BattleBenchmark : IBenchmark
         Console.WriteLine($"{"frames",-28}{frames} ({battle.Guns.Count} guns, {SpawnSystem.Instance.NumberOfCharacter} characters, {battle.Dropped} dropped in all; {bodies} bodies, {contacts} contacts at end)");
         Console.WriteLine($"{"median frame",-28}{stats.MedianMs:F3} ms");
         Console.WriteLine($"{"p99 frame",-28}{stats.P99Ms:F3} ms");
-        Console.WriteLine($"{"worst frame",-28}{worst * 1000.0 / Stopwatch.Frequency:F3} ms");
+        Console.WriteLine($"{"worst frame",-28}{stats.WorstMs:F3} ms");
         Console.WriteLine($"{"physics per frame",-28}{engineMs:F3} ms (world step incl. sync and callbacks)");
         Console.WriteLine($"{"bare physics per frame",-28}{bareMs:F3} ms (solver only)");
         Console.WriteLine($"{"frame / bare physics",-28}{stats.MedianMs / bareMs:F2}");

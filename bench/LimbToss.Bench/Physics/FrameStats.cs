@@ -8,6 +8,22 @@ public sealed class FrameStats(int frames)
     long allocatedLateHalf;
     int count;
 
+    /// <summary>The longest frame so far, in milliseconds.</summary>
+    public double WorstMs => worst * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
+
+    long worst;
+
+    /// <summary>Steps <paramref name="host"/> one frame and records its time and its allocation on this thread.</summary>
+    public void Step(Engine.HeadlessHost host)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        host.Step();
+        var elapsed = System.Diagnostics.Stopwatch.GetTimestamp() - t0;
+        worst = Math.Max(worst, elapsed);
+        Add(elapsed, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
     public void Add(long elapsedTicks, long bytes)
     {
         ticks[count++] = elapsedTicks;

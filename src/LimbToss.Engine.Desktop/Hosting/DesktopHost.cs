@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LimbToss.Engine.Recording;
 using Raylib_cs;
 
 namespace LimbToss.Engine.Desktop;
@@ -9,15 +10,26 @@ namespace LimbToss.Engine.Desktop;
 /// overlay passes, and shows the result. It keeps <see cref="Screen"/> in step with the window, reports
 /// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, and ends
 /// on window close, <see cref="Application.Quit"/> or the frame limit, stopping the engine run.
+/// A recorded run also writes each frame's input, window size and focus to its recording; a replay takes
+/// all three from the recording instead of the devices (the window follows the recorded size).
 /// Other backend parts attach through <see cref="Overlays"/>, <see cref="Hooks"/> and
 /// <see cref="Textures"/> once <see cref="Started"/> has fired (the window and GPU exist from then on).
 /// </summary>
 public sealed class DesktopHost : IHost
 {
     readonly DesktopOptions options;
-    readonly ControlsMapper controls = new(new InputFeedSink());
+    readonly ControlsMapper controls;
+    readonly RecordingSink? recording;
 
-    public DesktopHost(DesktopOptions options) => this.options = options;
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        if (options.Recorder is { } recorder) recording = new RecordingSink(recorder);
+        controls = new ControlsMapper(recording ?? (IInputSink)new InputFeedSink());
+    }
+
+    public InputRecorder? Recorder => options.Recorder;
+    public InputReplay? Replay => options.Replay;
 
     public OverlayPasses Overlays { get; } = new();
     public FrameHooks Hooks { get; } = new();
@@ -52,9 +64,13 @@ public sealed class DesktopHost : IHost
     bool fullScreen;
     int appliedFps;
 
-    /// <summary>Opens the window and runs until the end; returns the process exit status (0).</summary>
+    /// <summary>
+    /// Opens the window and runs until the end; returns the process exit status: 0, or 1 with one line on
+    /// the error output when the window cannot open or the screenshot asked for could not be written.
+    /// </summary>
     public int Run()
     {
+        if (X11Display.Connect(out var display) is { } noDisplay) return Fail(noDisplay);
         ConfigFlags flags = 0;
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -63,17 +79,37 @@ public sealed class DesktopHost : IHost
         // a scratch folder (removed at the end), since the host saves F12 screenshots in the data folder.
         var scratch = Path.Combine(Path.GetTempPath(), $"limbtoss-capture-{Environment.ProcessId}");
         var workingFolder = Environment.CurrentDirectory;
-        Directory.CreateDirectory(scratch);
-        Environment.CurrentDirectory = scratch;
+        try
+        {
+            Directory.CreateDirectory(scratch);
+            Environment.CurrentDirectory = scratch;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         try { Raylib.InitWindow(options.Width, options.Height, options.Title); }
-        finally { Environment.CurrentDirectory = workingFolder; }
+        finally
+        {
+            Environment.CurrentDirectory = workingFolder;
+            display?.Dispose();
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            DeleteScratch(scratch);
+            return Fail("Limb Toss cannot open its window.");
+        }
+        string? shotError = null;
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(options.TargetFps);
             appliedFps = options.TargetFps;
-            EngineRuntime.Start(options.Engine with { ScreenWidth = Raylib.GetScreenWidth(), ScreenHeight = Raylib.GetScreenHeight() });
+            if (Replay is { } played) Raylib.SetWindowSize(played.Recording.ScreenWidth, played.Recording.ScreenHeight);
+            EngineRuntime.Start(options.Engine with
+            {
+                ScreenWidth = Replay?.Recording.ScreenWidth ?? Raylib.GetScreenWidth(),
+                ScreenHeight = Replay?.Recording.ScreenHeight ?? Raylib.GetScreenHeight(),
+            });
             Application.UrlOpener = SystemUrlOpener.Open;
+            Recorder?.Screen(Screen.Width, Screen.Height);
             textures = new TextureCache();
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
@@ -82,27 +118,28 @@ public sealed class DesktopHost : IHost
             gameStarted?.Invoke();
             var clock = Stopwatch.StartNew();
             var last = clock.Elapsed.TotalSeconds;
-            while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested && Replay?.IsOver(FramesShown) != true)
             {
                 var now = clock.Elapsed.TotalSeconds;
                 var dt = options.FixedFrameTime > 0f ? options.FixedFrameTime
                     : FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
-                SyncWindow();
-                input.Poll();
-                if (input.Pressed(Key.F11)) Screen.FullScreen = !Screen.FullScreen;
+                if (Replay is { } replay) FeedReplay(replay);
+                else PollDevices(input);
                 var wantScreenshot = input.Pressed(Key.F12);
                 Hooks.Run(HookStage.BeforeFrame);
                 EngineLoop.RunFrame(dt);
+                Recorder?.EndFrame();
                 Hooks.Run(HookStage.AfterFrame);
                 ApplyFullScreen();
                 ApplyFrameRate();
                 var lastFrame = options.MaxFrames > 0 && FramesShown + 1 >= options.MaxFrames;
-                DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
+                shotError = DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
                 FramesShown++;
                 if (lastFrame) break;
             }
-            return 0;
+            var status = RecordingEnd.Close(Recorder, Replay, FramesShown);
+            return shotError is null ? status : Fail($"Limb Toss could not write the screenshot {options.ScreenshotPath}: {shotError}.");
         }
         finally
         {
@@ -116,12 +153,24 @@ public sealed class DesktopHost : IHost
             textures?.Dispose();
             textures = null;
             Raylib.CloseWindow();
-            try { Directory.Delete(scratch, recursive: true); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            DeleteScratch(scratch);
         }
     }
 
-    void DrawFrame(string? userShot, string? finalShot)
+    static int Fail(string line)
+    {
+        Console.Error.WriteLine(line);
+        return 1;
+    }
+
+    static void DeleteScratch(string scratch)
+    {
+        try { Directory.Delete(scratch, recursive: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    /// <summary>Draws and shows the frame, saving the screenshots asked for; why the final one failed, if it did.</summary>
+    string? DrawFrame(string? userShot, string? finalShot)
     {
         var b = batch!;
         textures!.BeginFrame();
@@ -132,22 +181,44 @@ public sealed class DesktopHost : IHost
         b.Reset();
         Overlays.DrawAll(b);
         b.Flush();
-        if (userShot is not null) Screenshot.Save(b, userShot);
-        if (finalShot is not null) Screenshot.Save(b, finalShot);
+        if (userShot is not null && Screenshot.Save(b, userShot) is { } userError) Log.Warning($"Screenshot not saved: {userShot}: {userError}");
+        var finalError = finalShot is null ? null : Screenshot.Save(b, finalShot);
         b.EndFrame();
         Raylib.EndDrawing();
+        return finalError;
+    }
+
+    void PollDevices(RaylibInput input)
+    {
+        if (recording is not null) recording.Frame = FramesShown;
+        SyncWindow();
+        input.Poll();
+        if (input.Pressed(Key.F11)) Screen.FullScreen = !Screen.FullScreen;
     }
 
     void SyncWindow()
     {
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
-        if (w != Screen.Width || h != Screen.Height) Screen.SetSize(w, h);
+        if (w != Screen.Width || h != Screen.Height) Send(InputEvent.Size(w, h));
         var nowFocused = Raylib.IsWindowFocused();
         if (nowFocused == focused) return;
         focused = nowFocused;
         if (!focused) controls.CancelAll();
-        Application.NotifyPause(!focused);
+        Send(InputEvent.Paused(!focused));
+    }
+
+    void Send(in InputEvent e)
+    {
+        if (recording is not null) recording.Send(e);
+        else e.Apply();
+    }
+
+    // The recording stands in for the devices; the window only follows the size it gives.
+    void FeedReplay(InputReplay replay)
+    {
+        replay.Feed(FramesShown);
+        if (Screen.Width != Raylib.GetScreenWidth() || Screen.Height != Raylib.GetScreenHeight()) Raylib.SetWindowSize(Screen.Width, Screen.Height);
     }
 
     // Game code sets the frame rate it wants (-1 leaves it to the host).

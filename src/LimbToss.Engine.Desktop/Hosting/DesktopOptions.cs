@@ -18,6 +18,12 @@ public sealed record DesktopOptions
     /// <summary>Writes the last frame drawn to this PNG file, if set.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Writes the run's input to this recording, if set.</summary>
+    public Recording.InputRecorder? Recorder { get; init; }
+
+    /// <summary>Plays this recording back in place of the devices, if set.</summary>
+    public Recording.InputReplay? Replay { get; init; }
+
     /// <summary>The engine run's options (data folder, seed).</summary>
     public EngineOptions Engine { get; init; } = new();
 }

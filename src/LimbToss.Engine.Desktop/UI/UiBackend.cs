@@ -18,15 +18,7 @@ public static class UiBackend
     /// <summary>Wires the UI into <paramref name="host"/>; false (with a warning) when the font is missing, and text is then not drawn.</summary>
     public static bool Install(DesktopHost host)
     {
-        var path = FontFiles.Find();
-        if (path is null)
-        {
-            Log.Warning($"Text font {FontFiles.FileName} not found; labels will not be drawn.");
-            return false;
-        }
-        var data = File.ReadAllBytes(path);
-        var font = TrueTypeFont.Parse(data);
-        TextMetrics.Use(new FontMetrics(font));
+        if (UseFontMetrics() is not var (data, font)) return false;
         host.Started += h =>
         {
             var atlas = new GlyphAtlas(data, font, h.Textures);
@@ -35,5 +27,24 @@ public static class UiBackend
             h.Hooks.Add("ui", HookStage.Shutdown, () => Drawer = null);
         };
         return true;
+    }
+
+    /// <summary>
+    /// Lays text out by the shipped font's measures, as the window does; also for a run without a window,
+    /// so that it places the interface where the window would. The font's bytes and its parse, or null
+    /// (with a warning) when it is missing.
+    /// </summary>
+    public static (byte[] Data, TrueTypeFont Font)? UseFontMetrics()
+    {
+        var path = FontFiles.Find();
+        if (path is null)
+        {
+            Log.Warning($"Text font {FontFiles.FileName} not found; labels will not be drawn.");
+            return null;
+        }
+        var data = File.ReadAllBytes(path);
+        var font = TrueTypeFont.Parse(data);
+        TextMetrics.Use(new FontMetrics(font));
+        return (data, font);
     }
 }

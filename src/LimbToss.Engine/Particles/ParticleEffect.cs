@@ -72,6 +72,13 @@ public sealed class ParticleEffect : Renderer
 
     public SimulationSpace SimulationSpace { get; set; } = SimulationSpace.World;
 
+    /// <summary>
+    /// World height (units) that falling particles come to rest on, as droplets land on the ground: one
+    /// reaching it from above stops there and lies until its life ends. Negative infinity (the default) means
+    /// no floor. Only for the world simulation space.
+    /// </summary>
+    public float FloorHeight { get; set; } = float.NegativeInfinity;
+
     public ParticleShape Shape { get; set; } = ParticleShape.Cone;
 
     /// <summary>Radius in world units of the circle and cone shapes.</summary>
@@ -180,6 +187,7 @@ public sealed class ParticleEffect : Renderer
             gravity = new Vector2(g.X, g.Y);
         }
         var damping = Drag > 0f ? MathF.Max(0f, 1f - Drag * dt) : 1f;
+        var floor = SimulationSpace == SimulationSpace.World ? FloorHeight : float.NegativeInfinity;
         var ps = particles!;
         for (var i = 0; i < count;)
         {
@@ -190,8 +198,19 @@ public sealed class ParticleEffect : Renderer
                 ps[i] = ps[--count];
                 continue;
             }
+            if (p.Position.Y <= floor && p.Velocity == Vector2.Zero)
+            {
+                i++;
+                continue;
+            }
             p.Velocity = (p.Velocity + gravity * dt) * damping;
+            var was = p.Position.Y;
             p.Position += p.Velocity * dt;
+            if (p.Position.Y < floor && was >= floor)
+            {
+                p.Position.Y = floor;
+                p.Velocity = Vector2.Zero;
+            }
             i++;
         }
     }

@@ -45,6 +45,7 @@ public sealed class Rigidbody : Component
     [NoClone] bool claimedColliders;
     [NoClone] internal bool FrameMirrored;
     [NoClone] Affine2 frameLinear;
+    [NoClone] bool seatedOnce;
     [NoClone] AJoint? freezeJoint;
     [NoClone] RigidbodyConstraints builtFreeze;
     [NoClone] bool freezeDirty;
@@ -284,6 +285,7 @@ public sealed class Rigidbody : Component
         colliders?.Clear();
         joints?.Clear();
         freezeJoint = null;
+        seatedOnce = false;
     }
 
     /// <summary>Brings the body in line with the component's state; runs only while the world may change.</summary>
@@ -305,7 +307,7 @@ public sealed class Rigidbody : Component
         ApplyProperties();
         var want = live && simulated;
         if (want && !InWorld) Enter(w);
-        else if (want && restOnEntry) Seat(atRest: true);
+        else if (want && restOnEntry) SeatFollowingFrame(atRest: true);
         else if (!want && InWorld) Exit(w);
         RefreshMass();
         RefreshFreeze(w);
@@ -347,7 +349,7 @@ public sealed class Rigidbody : Component
 
     void Enter(PhysicsWorld w)
     {
-        Seat(atRest: restOnEntry);
+        SeatFollowingFrame(atRest: restOnEntry);
         Body!.Enabled = true;
         w.Register(this);
         NotifyDependants();
@@ -446,17 +448,28 @@ public sealed class Rigidbody : Component
             WritePose(Body!.Position, Body.Rotation);
             return;
         }
-        var mirroredBefore = FrameMirrored;
-        var linearBefore = frameLinear;
-        Seat(atRest: false);
+        SeatFollowingFrame(atRest: false);
         if (colliders is not null)
         {
             for (var i = 0; i < colliders.Count; i++) colliders[i].CheckPose();
         }
-        if (joints is not null && !frameLinear.NearlyEquals(linearBefore, 1e-4f))
-        {
-            foreach (var j in joints) j.FrameChanged(mirrorFlipped: FrameMirrored != mirroredBefore);
-        }
+    }
+
+    /// <summary>
+    /// Seats the body and tells its joints when the object's scale or mirroring changed since the last seat,
+    /// so their anchors follow. That includes a change made while the body was out of the world: a pooled
+    /// figure grown in one life and put away comes back at its own size, and its joints must not keep the
+    /// anchors of the grown one.
+    /// </summary>
+    void SeatFollowingFrame(bool atRest)
+    {
+        var wasSeated = seatedOnce;
+        var mirroredBefore = FrameMirrored;
+        var linearBefore = frameLinear;
+        Seat(atRest);
+        seatedOnce = true;
+        if (!wasSeated || joints is null || frameLinear.NearlyEquals(linearBefore, 1e-4f)) return;
+        foreach (var j in joints) j.FrameChanged(mirrorFlipped: FrameMirrored != mirroredBefore);
     }
 
     /// <summary>Places the body on its transform now if game code moved the transform since the last step.</summary>

@@ -285,11 +285,15 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
     }
 
     /// <summary>Plays the sound once at a world point through an idle positional player, making one only when all are busy.</summary>
-    public void PlaySoundAtLocation(Sound id, Vector3 worldPosition, float volumeMultiply)
+    public void PlaySoundAtLocation(Sound id, Vector3 worldPosition, float volumeMultiply) =>
+        PlayClipAtLocation(ConvertToClip(id), worldPosition, volumeMultiply);
+
+    /// <summary>As <see cref="PlaySoundAtLocation"/> for a clip an item holds itself (a bomb's boom) rather than one of the table.</summary>
+    public void PlayClipAtLocation(AudioClip? clip, Vector3 worldPosition, float volumeMultiply)
     {
         if (queue3d.Count == 0) queue3d.Enqueue(MakePlayer());
         var player = queue3d.Dequeue();
-        player.SpawnAudio3D(ConvertToClip(id), worldPosition, volumeMultiply, () => queue3d.Enqueue(player));
+        player.SpawnAudio3D(clip, worldPosition, volumeMultiply, () => queue3d.Enqueue(player));
     }
 
     Audio3D MakePlayer()

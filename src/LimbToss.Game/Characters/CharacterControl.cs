@@ -26,6 +26,9 @@ public class CharacterControl : Utility
 
     [NoClone] public bool initializeForTheFirstFime;
 
+    /// <summary>The parts as the template made them, recorded on the first initialisation and put back on every later one.</summary>
+    [NoClone] CharacterRestore? restore;
+
     /// <summary>Played each time the character is initialised.</summary>
     public Sound spawn = Sound.SpawnedRagdoll;
 
@@ -56,8 +59,10 @@ public class CharacterControl : Utility
         {
             characterParts = GetComponentsInChildren<CharacterPart>(includeInactive: true);
             foreach (var part in characterParts) part.SetupCharacter(effectColorBlood, effectBulletCollision);
+            restore = CharacterRestore.Capture(characterParts);
             initializeForTheFirstFime = true;
         }
+        else restore?.Apply(characterParts);
         foreach (var part in characterParts) part.InitializedPart();
         var ignore = GetComponent<IgnoreCollision>();
         if (ignore is not null) DelayInLife(ignore.IgnoreCollisionObject, 0.2f);

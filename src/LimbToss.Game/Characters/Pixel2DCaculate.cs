@@ -110,20 +110,49 @@ public sealed class Pixel2DCaculate : Component
         ShowTexture(spr);
     }
 
-    /// <summary>Chars about half of the not yet charred pixels, transparent ones included, to <see cref="burningWoodColor"/>.</summary>
+    /// <summary>How much of a pixel's own colour is left once it is wholly charred.</summary>
+    public const float CharKeepsColour = 0.3f;
+
+    /// <summary>
+    /// Chars the part a step further: about half of its pixels, picked at random, move half of the way to their
+    /// charred colour, which is the clean pixel's colour mostly turned to <see cref="burningWoodColor"/>, keeping
+    /// <see cref="CharKeepsColour"/> of it and darkened by a fixed per-pixel mottle. See-through pixels (the
+    /// outline around the part, and wound holes) are left alone, so a part that burns for long turns dark,
+    /// blotched and brown, yet keeps its shape and a trace of its colours.
+    /// </summary>
     public void InputFireEffect()
     {
-        if (_tex is null || spr is null) return;
+        if (_tex is null || spr is null || tex is null) return;
+        var wood = burningWoodColor;
         for (var i = 0; i < _tex.Width; i++)
         {
             for (var j = 0; j < _tex.Height; j++)
             {
                 if (GameRandom.Range(0, 2) != 0) continue;
-                if (!_tex.GetPixel(i, j).NearlyEquals(burningWoodColor)) _tex.SetPixel(i, j, burningWoodColor);
+                var pixel = _tex.GetPixel(i, j);
+                if (pixel.A <= 0f) continue;
+                var clean = tex.GetPixel(i, j);
+                var shade = Mottle(i, j);
+                var charred = new Color(
+                    (wood.R + (clean.R - wood.R) * CharKeepsColour) * shade,
+                    (wood.G + (clean.G - wood.G) * CharKeepsColour) * shade,
+                    (wood.B + (clean.B - wood.B) * CharKeepsColour) * shade,
+                    pixel.A);
+                _tex.SetPixel(i, j, Color.Lerp(pixel, charred, 0.5f));
             }
         }
         _tex.Apply();
         ShowTexture(spr);
+    }
+
+    /// <summary>A fixed darkening of pixel (i, j), 0.55 to 1: the same blotches every tick, so charring deepens them instead of shimmering.</summary>
+    static float Mottle(int i, int j)
+    {
+        var h = (uint)(i * 73856093) ^ (uint)(j * 19349663);
+        h ^= h >> 13;
+        h *= 0x5bd1e995;
+        h ^= h >> 15;
+        return 0.55f + 0.45f * (h & 0xff) / 255f;
     }
 
     /// <summary>Tints the part's sprite ice blue until the next spawn.</summary>

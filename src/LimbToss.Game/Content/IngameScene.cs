@@ -7,8 +7,9 @@ namespace LimbToss.Game.Content;
 
 /// <summary>
 /// Scene 1, the game world: the scene singletons of the frame (game state, touch router, touch queries,
-/// camera, play area with its maps, sound effects), the orthographic camera in its menu view, and the five
-/// maps with <c>Default</c> shown. The interface's event system is the engine's and needs no object.
+/// camera, play area with its maps, sound effects, the countdown digits), the orthographic camera in its
+/// menu view, and the five maps with <c>Default</c> shown. The interface's event system is the engine's
+/// and needs no object.
 /// </summary>
 public static class IngameScene
 {
@@ -35,7 +36,12 @@ public static class IngameScene
         BuildPlayArea();
         Pools.SpawningScene.Build();
         Content.Powers.PowerObjects.Build();
-        new GameObject("ToolSystem").AddComponent<Tools.ToolSystem>();
+        new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
+        {
+            t.prefabs = Tools.ToolTemplates.BuildAll();
+            t.IngoreTags = Tools.ToolItems.IngoreTags();
+        });
+        new GameObject("SpriteNumberSystem").AddComponent<Game.Explosives.SpriteNumberSystem>(s => s.number = Explosives.ExplosiveArt.Digits());
     }
 
     static void BuildCamera()

@@ -20,8 +20,10 @@ public static class GameLaunch
         _ = GameAudioLibrary.WarmUp();
         host.Started += () =>
         {
-            // A host draws: the local services get their drawn faces.
+            // The local services get their drawn faces in every host, so a run without a window goes as one with it.
             ServicePresenters.Install();
+            // Before the game reads or writes any of them: what the recorded run starts from.
+            if (host.Recorder is { } recorder) Persistence.StoredState.Record(recorder);
             Begin(options);
         };
         return host.Run();

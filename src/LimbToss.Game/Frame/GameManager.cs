@@ -62,10 +62,11 @@ public sealed class GameManager : MonoSingleton<GameManager>
     public void ResetGame() => SceneManager.LoadScene((int)Scene.Loading, LoadSceneMode.Single);
 
     /// <summary>
-    /// True when the primary pointer went down in this frame while the interface has a selected control:
-    /// the press belongs to the interface, and the touch router leaves the frame alone.
+    /// True when the primary pointer went down in this frame on the interface: on a control, which it then
+    /// selects, or anywhere else on a panel, popup or ad. The press belongs to the interface, and the touch
+    /// router leaves the frame alone, so a press on a blank part of a panel never reaches the map behind it.
     /// </summary>
-    public bool IsClickingUI() => Input.PointerPressed && EventSystem.SelectedControl is not null;
+    public bool IsClickingUI() => Input.PointerPressed && (EventSystem.IsPointerOverUi || EventSystem.SelectedControl is not null);
 
     /// <summary>
     /// <c>Ingame</c> moves the camera to its game view and starts the interstitial clock; <c>None</c> moves

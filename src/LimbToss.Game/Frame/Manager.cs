@@ -56,6 +56,7 @@ public sealed class Manager : MonoSingletonGlobal<Manager>
         if (IsDestroyed) return;
         // The music manager reads the sound record when it starts, so the store loads before any start runs.
         RuntimeStorageData.ReadData();
+        PlayerPrefsOverride.MoveRenamedKeys();
     }
 
     protected override void OnStart()

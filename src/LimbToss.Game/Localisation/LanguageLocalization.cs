@@ -4,8 +4,8 @@ using LimbToss.Engine.UI;
 namespace LimbToss.Game.Localisation;
 
 /// <summary>
-/// Translates the label on its object: once when first enabled, then on every language change heard
-/// while enabled. Re-enabling does not refresh, so a label disabled during a change keeps its old text.
+/// Translates the label on its object: when first enabled, on every language change heard while enabled,
+/// and on being enabled again after a change it missed while off (a badge or popup hidden at the time).
 /// </summary>
 public sealed class LanguageLocalization : Component
 {
@@ -21,10 +21,17 @@ public sealed class LanguageLocalization : Component
 
     [NoClone] public Label? textObject;
 
+    /// <summary>The language the label's text is in now.</summary>
+    [NoClone] string shownLanguage = "";
+
     protected override void OnEnable()
     {
         GameEvent.OnChangeLanguage += Refresh;
-        if (IsInitialized) return;
+        if (IsInitialized)
+        {
+            if (LanguageLocalizationData.Instance.GetLanguage() != shownLanguage) Refresh();
+            return;
+        }
         IsInitialized = true;
         textObject = GetComponent<Label>();
         IdText = textObject?.Text ?? "";
@@ -38,5 +45,6 @@ public sealed class LanguageLocalization : Component
         if (textObject is null) return;
         var data = LanguageLocalizationData.Instance;
         textObject.Text = IdInt == -1 ? data.GetText(IdText) : data.GetText(IdInt);
+        shownLanguage = data.GetLanguage();
     }
 }

@@ -160,6 +160,9 @@ public sealed class AdManager : MonoSingletonGlobal<AdManager>
 
     // Banner.
 
+    /// <summary>Window pixels the banner takes along the bottom of the screen now; 0 while none is on screen.</summary>
+    public float BannerHeightInPixels => _bannerView is { IsLoaded: true, IsVisible: true } view ? view.GetHeightInPixels() : 0f;
+
     public void ShowBannerAd()
     {
         IsBanner = true;

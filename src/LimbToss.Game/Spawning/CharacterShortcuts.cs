@@ -5,10 +5,10 @@ using LimbToss.Game.Characters;
 namespace LimbToss.Game.Spawning;
 
 /// <summary>
-/// Developer shortcuts of the game scene: F1, F2 and F3 drop a human, a zombie and a robot at the pointer
-/// (through the spawn system, so the character limit holds); F4 wounds the part under the pointer, F5
-/// sets it on fire, F6 freezes it, F7 strikes its character with lightning and F8 kills that character
-/// (its head fails). Dragging is the game's own. The launch adds it when its options ask for it.
+/// Developer shortcuts of the game scene: F1, F2 and F3 drop a human, a zombie and a robot at the pointer,
+/// kept inside the play area (through the spawn system, so the character limit holds); F4 wounds the part
+/// under the pointer, F5 sets it on fire, F6 freezes it, F7 strikes its character with lightning and F8
+/// kills that character (its head fails). Dragging is the game's own. The launch adds it when its options ask for it.
 /// </summary>
 public sealed class CharacterShortcuts : Component
 {
@@ -22,8 +22,9 @@ public sealed class CharacterShortcuts : Component
         {
             if (!Input.KeyPressed(key)) continue;
             var spawner = SpawnSystem.Instance;
+            // Kept inside the play area as a tap's drop is: a pointer over the ground must not bury the character in it.
             if (!PoolManager.Instance.IsMaxPoolSize(name) && spawner.NumberOfCharacter < spawner.MaxNumberOfCharacter)
-                spawner.SpawnWithId(new Vector3(pointer, 0f), name);
+                spawner.SpawnWithId(new Vector3(BlockManager.Instance.ConvertPosition(pointer, 0f, 0f), 0f), name);
         }
         if (Physics.OverlapPoint(pointer)?.GetComponent<CharacterPart>() is { } part) Apply(part, pointer);
     }

@@ -154,6 +154,8 @@ public sealed class DragManager : Component
         if (GameManager.Instance.State != Gameplay.Ingame || hit.Collider is not { } collider || IsIngoreTag(collider.Tag)) return;
         // Something without a body of its own (a wall, a prop) is nothing to pull on.
         if (collider.AttachedRigidbody is not { } body) return;
+        // An item that handles the touch itself (a handle it turns, a body it moves) is not pulled as well.
+        if (collider.GetComponentInParent<World.ObjectCore>() is { } item && item.KeepsTouch(hit)) return;
         isConnected = true;
         grabbedBody = body;
         isPeople = collider.CompareTag("People");

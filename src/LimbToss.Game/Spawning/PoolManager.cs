@@ -124,7 +124,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
 
     /// <summary>
     /// Puts <paramref name="obj"/> back under <paramref name="poolName"/>: under this object, its placement tweens
-    /// stopped, inactive, at the end of the name's queue; the live count falls and, for a non-effect,
+    /// (and its parts') stopped, inactive, at the end of the name's queue; the live count falls and, for a non-effect,
     /// <see cref="GameEvent.OnRemoveObject"/> is raised. An absent or destroyed object, or one already
     /// waiting in a queue, is ignored.
     /// </summary>
@@ -136,12 +136,19 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         if (!pools.TryGetValue(poolName, out var queue)) pools.Add(poolName, queue = new Queue<GameObject>());
         if (obj.ActiveSelf)
         {
-            Tweens.Kill(obj.Transform);
+            KillTweens(obj.Transform);
             obj.SetActive(false);
         }
         queue.Enqueue(obj);
         MinusPool(poolName);
         if (!IsEffect(poolName)) GameEvent.RemoveObjectMethod(obj);
+    }
+
+    // The parts' tweens too: a tank's barrel put away mid-recoil would finish its move, and fire, from inside the pool.
+    static void KillTweens(Transform t)
+    {
+        Tweens.Kill(t);
+        for (var i = 0; i < t.ChildCount; i++) KillTweens(t.GetChild(i));
     }
 
     /// <summary>Puts <paramref name="go"/> back under the name it carries; nothing when that name is not a <see cref="PoolName"/> value text.</summary>

@@ -5,6 +5,7 @@ using LimbToss.Game.Audio;
 using LimbToss.Game.Persistence;
 using LimbToss.Game.Services;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.Util;
 
 namespace LimbToss.Game.UI;
 
@@ -98,7 +99,12 @@ public sealed partial class CanvasManager : MonoSingleton<CanvasManager>
         GameEvent.OnTouchPBegan -= OnTouchBegan;
     }
 
-    protected override void OnStart() => IsRate = PlayerPrefsOverride.GetBool("Rate");
+    protected override void OnStart()
+    {
+        IsRate = PlayerPrefsOverride.GetBool("Rate");
+        // The map chosen on an earlier run is chosen again, quietly.
+        if (Settings.GetString(MapKey, "") is { Length: > 0 } kept) ShowMap(kept);
+    }
 
     protected override void OnUpdate()
     {
@@ -220,10 +226,19 @@ public sealed partial class CanvasManager : MonoSingleton<CanvasManager>
         }
     }
 
-    /// <summary>Chooses the map by name; an unknown name chooses Default. Acts while paused.</summary>
+    /// <summary>The setting that keeps the chosen map from one run of the game to the next.</summary>
+    public const string MapKey = "Map";
+
+    /// <summary>Chooses the map by name, and keeps it for the next run; an unknown name chooses Default. Acts while paused.</summary>
     public void MapSelect(string mapName)
     {
         Click();
+        ShowMap(mapName);
+        Settings.SetString(MapKey, EnumNames<GameMap>.Of(GameManager.Instance.Map));
+    }
+
+    void ShowMap(string mapName)
+    {
         GameManager.Instance.Map = StaticVariable.ToEnum(mapName, GameMap.Default);
         var wanted = "Map_" + mapName;
         foreach (var button in mapUIObjects)

@@ -1,10 +1,11 @@
 using LimbToss.Engine;
+using LimbToss.Platform.Ads;
 
 namespace LimbToss.Game.UI;
 
 /// <summary>
-/// Desktop keys of the game scene: Esc closes the open popup, else the open panel; Space pauses and
-/// resumes. The mouse wheel scrolls the item grid through the scroll view itself.
+/// Desktop keys of the game scene: Esc closes the ad on screen, else the open popup, else the open panel;
+/// Space pauses and resumes. The mouse wheel scrolls the item grid through the scroll view itself.
 /// </summary>
 public sealed class DesktopShortcuts : Component
 {
@@ -14,9 +15,10 @@ public sealed class DesktopShortcuts : Component
         if (Input.KeyPressed(Key.Space)) TogglePause(CanvasManager.Instance);
     }
 
-    /// <summary>Closes the open popup; with none open, the open tab, power or tool panel.</summary>
+    /// <summary>Closes the full-screen ad on screen; with none, the open popup; with none open, the open tab, power or tool panel.</summary>
     public static void Escape(CanvasManager manager)
     {
+        if (LocalAds.Back()) return;
         foreach (var popup in manager.popupCanvas)
         {
             if (popup is null || !popup.IsActive) continue;

@@ -19,6 +19,11 @@ public sealed class PopupSetting : PopupCanvas
     /// <summary>Sound volume, 0..1.</summary>
     public Slider? volume;
 
+    /// <summary>The speaker beside the slider: <see cref="soundOn"/> while there is sound, <see cref="soundOff"/> at volume 0.</summary>
+    public Image? volumeIcon;
+
+    public Sprite? soundOn, soundOff;
+
     bool listening;
 
     public override void Show(Popup p, Action? afterPopup)
@@ -36,6 +41,7 @@ public sealed class PopupSetting : PopupCanvas
         }
         if (volume is null) return;
         volume.SetValueWithoutNotify(Settings.GetFloat("VolumeNormal", 1f));
+        ShowSpeaker(volume.Value);
         if (listening) return;
         listening = true;
         volume.ValueChanged += VolumeMoved;
@@ -46,6 +52,13 @@ public sealed class PopupSetting : PopupCanvas
         if (!IsActive) return;
         Settings.SetFloat("VolumeNormal", value);
         SoundManager.Instance.VolumeChange(value);
+        ShowSpeaker(value);
+    }
+
+    void ShowSpeaker(float value)
+    {
+        var sprite = value <= 0f ? soundOff : soundOn;
+        if (volumeIcon is not null && sprite is not null) volumeIcon.Sprite = sprite;
     }
 
     /// <summary>Bound to the previous and next arrows (−1, +1); wraps at both ends.</summary>

@@ -83,8 +83,7 @@ public class WeaponCore : ObjectCore
     /// <summary>A weapon mirrors its sprite, muzzle, grip and collider (<see cref="FlipObject"/>).</summary>
     public override bool MirrorsByAim => true;
 
-    [NoClone] Action<TouchHit>? beganHandler;
-    [NoClone] Action<Vector2>? endedHandler;
+    [NoClone] FingerHandlers? fingers;
 
     // 1
     /// <summary>As the base, then mirrored when handed out reversed.</summary>
@@ -98,18 +97,14 @@ public class WeaponCore : ObjectCore
     protected override void OnEnable()
     {
         base.OnEnable();
-        beganHandler ??= OnTouchBegan;
-        endedHandler ??= OnTouchEnded;
-        GameEvent.OnTouchBegan += beganHandler;
-        GameEvent.OnTouchEnded += endedHandler;
+        (fingers ??= new FingerHandlers(OnTouchBegan, OnTouchEnded)).Subscribe();
     }
 
     // 5
     protected override void OnDisable()
     {
         base.OnDisable();
-        GameEvent.OnTouchBegan -= beganHandler;
-        GameEvent.OnTouchEnded -= endedHandler;
+        fingers?.Unsubscribe();
     }
 
     /// <summary>Not firing, and unmirrored: a gun turned in its last life would come out upside down.</summary>
@@ -134,20 +129,11 @@ public class WeaponCore : ObjectCore
 
     // 11
     /// <summary>Pushed away from the power by (20 − distance) × scale; beyond 20 units that turns into a pull.</summary>
-    public override void WindPower() => Body?.AddForce(PowerPull() * -1f);
+    public override void WindPower() => Body?.AddForce(-PowerPull.Toward(PowerData, Transform.Position.XY()));
 
     // 12
     /// <summary>Pulled towards the power by (20 − distance) × scale.</summary>
-    public override void GravityPower() => Body?.AddForce(PowerPull());
-
-    /// <summary>(20 − d) × u × scale, u the unit vector from the weapon towards the power.</summary>
-    Vector2 PowerPull()
-    {
-        var offset = PowerData.PowerPosition - Transform.Position.XY();
-        var d = offset.Length();
-        var u = d <= 1e-5f ? Vector2.Zero : offset / d;
-        return (20f - d) * u * PowerData.PowerScale;
-    }
+    public override void GravityPower() => Body?.AddForce(PowerPull.Toward(PowerData, Transform.Position.XY()));
 
     // New operations.
 
@@ -202,7 +188,7 @@ public class WeaponCore : ObjectCore
     public virtual void OnTouchBegan(TouchHit hit)
     {
         if (!IsOutOfPool) return;
-        if (hit.Collider is { } c && IsTag(c.Tag) && IsGameObject(c.GameObject)) DragState = DragState.Selection;
+        if (FingerHandlers.OnItem(this, hit)) DragState = DragState.Selection;
     }
 
     /// <summary>The first finger lifted: dropped.</summary>
@@ -259,12 +245,7 @@ public class WeaponCore : ObjectCore
 
     void ApplyMirror(bool mirrored)
     {
-        var i = mirrored ? 1 : 0;
-        if (spriteObject is not null) spriteObject.LocalRotation = mirrored ? Angles.Euler(180f, 0f, 0f) : Quaternion.Identity;
-        if (spawnButtlet is not null) spawnButtlet.LocalPosition = spawnButtlet.LocalPosition with { Y = bulletSpawns[i] };
-        if (point is not null) point.LocalPosition = point.LocalPosition with { Y = points[i] };
-        if (cols[0] is { } c0) c0.Enabled = !mirrored;
-        if (cols[1] is { } c1) c1.Enabled = mirrored;
+        MirrorRow.Apply(mirrored, spriteObject, spawnButtlet, point, cols, bulletSpawns, points);
         isFlip = mirrored;
     }
 
@@ -280,13 +261,7 @@ public class WeaponCore : ObjectCore
     protected Vector3 MuzzlePosition => (spawnButtlet ?? Transform).Position;
 
     /// <summary>Shows the muzzle effect, riding with the muzzle, for <see cref="fireAnimationTime"/>.</summary>
-    protected void PlayFireAnimation()
-    {
-        if (fireAnimation == PoolName.None || !PoolManager.HasInstance) return;
-        var muzzle = spawnButtlet ?? Transform;
-        var flash = PoolManager.Instance.PopPool(fireAnimation, muzzle, muzzle.Position, muzzle.Rotation);
-        if (flash is not null) PoolManager.Instance.PushToPushAfter(flash, fireAnimation, fireAnimationTime);
-    }
+    protected void PlayFireAnimation() => MuzzleFlash.Show(fireAnimation, spawnButtlet ?? Transform, fireAnimationTime);
 
     /// <summary>Plays <see cref="shot"/> at volume 1.</summary>
     protected void PlayShotSound()

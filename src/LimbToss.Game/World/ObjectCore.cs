@@ -71,6 +71,12 @@ public class ObjectCore : Component
     /// </summary>
     public virtual bool MirrorsByAim => false;
 
+    /// <summary>
+    /// Whether a touch that landed on this item is the item's own to handle (a handle it turns, a body it
+    /// moves itself), so that the drag spring leaves the item alone. Most items are dragged: false.
+    /// </summary>
+    public virtual bool KeepsTouch(TouchHit hit) => false;
+
     [NoClone] Transform? center;
     [NoClone] int life;
     [NoClone] Action<PowerSysterm.PowerData>? influenceHandler;

@@ -5,6 +5,9 @@ public interface IAdPresenter
 {
     void PresentFullScreen(FullScreenAd ad, Action? onReward);
     void DismissFullScreen(FullScreenAd ad);
+
+    /// <summary>The player pressed back (Esc) while <paramref name="ad"/> is up: it closes if it may be closed yet.</summary>
+    void Back(FullScreenAd ad);
 }
 
 /// <summary>No drawing: the ad stays up until a test or a script closes it with <see cref="FullScreenAd.NotifyClosed"/>.</summary>
@@ -19,4 +22,7 @@ public sealed class HeadlessAdPresenter : IAdPresenter
     }
 
     public void DismissFullScreen(FullScreenAd ad) { }
+
+    /// <summary>The model has no close delay: back closes the ad at once.</summary>
+    public void Back(FullScreenAd ad) => ad.NotifyClosed();
 }

@@ -38,6 +38,17 @@ public static class LocalAds
     /// <summary>The full-screen ad on screen now, if any.</summary>
     public static FullScreenAd? Showing { get; internal set; }
 
+    /// <summary>
+    /// The player pressed back (Esc): a full-screen ad on screen takes the key, closing if it may be closed yet,
+    /// and nothing behind it hears it. False when no ad is up.
+    /// </summary>
+    public static bool Back()
+    {
+        if (Showing is not { } ad) return false;
+        presenter.Back(ad);
+        return true;
+    }
+
     /// <summary>Every banner created and not destroyed.</summary>
     public static List<BannerAd> Banners { get; } = new();
 

@@ -112,6 +112,35 @@ public sealed class ParticleEffectTests : IDisposable
     }
 
     [Fact]
+    public void Falling_particles_come_to_rest_on_the_floor_and_lie_there_until_their_life_ends()
+    {
+        // Sprayed upwards and sideways from above the floor, they fly, fall and land.
+        var fx = Make(e =>
+        {
+            e.EmissionRate = 0f;
+            e.Loop = false;
+            e.Bursts = [new ParticleBurst(0f, 30)];
+            e.Shape = ParticleShape.Circle;
+            e.StartSpeed = 4f;
+            e.StartLifetime = 3f;
+            e.GravityModifier = 1f;
+            e.FloorHeight = -1f;
+        }, new Vector3(0f, 0.5f, 0f));
+        host.Step();
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 120; i++)
+        {
+            host.Step();
+            foreach (var p in fx.Particles) lowest = MathF.Min(lowest, p.Position.Y);
+        }
+        Assert.Equal(-1f, lowest, 4);
+        Assert.Equal(30, fx.ParticleCount);
+        Assert.All(fx.Particles.ToArray(), p => Assert.Equal((-1f, Vector2.Zero), (p.Position.Y, p.Velocity)));
+        host.StepSeconds(1.1f);
+        Assert.Equal(0, fx.ParticleCount);
+    }
+
+    [Fact]
     public void Emission_stops_at_the_particle_limit()
     {
         var fx = Make(e => { e.MaxParticles = 5; e.EmissionRate = 0f; e.StartLifetime = 10f; e.Bursts = [new ParticleBurst(0f, 50)]; });

@@ -79,6 +79,34 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData(1.4f, false)]
+    [InlineData(0.7f, false)]
+    [InlineData(1.4f, true)]
+    public void A_figure_rescaled_then_put_away_comes_back_seated_at_the_size_it_is_given(float scale, bool mirror)
+    {
+        // A pooled figure: grown or shrunk in one life, put away, then handed out at its own size again.
+        var (arm, hinge) = Arm();
+        Steps(100);
+        var figure = arm.Transform.Parent!;
+        figure.LocalScale = new Vector3(scale, scale, 1f);
+        if (mirror) figure.Rotation = Angles.Euler(0f, 180f, 0f);
+        Steps(50);
+        figure.GameObject.SetActive(false);
+        Steps(5);
+        figure.GameObject.SetActive(true);
+        figure.LocalScale = Vector3.One;
+        figure.Rotation = Quaternion.Identity;
+        arm.Transform.LocalPosition = new Vector3(1f, 5f, 0f);
+        arm.Transform.LocalRotation = Quaternion.Identity;
+        Steps(100);
+
+        var hingePoint = arm.Transform.TransformPoint(new Vector3(-1f, 0f, 0f));
+        Assert.Equal(0f, hingePoint.X, 1);
+        Assert.Equal(5f, hingePoint.Y, 1);
+        Assert.InRange(hinge.JointAngle, -33f, -27f);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_hinge_motor_turns_its_body_at_the_set_speed(bool mirrored)

@@ -10,6 +10,9 @@ public sealed class GameSoundTests
     [
         "Spawned", "RagdollHit", "AK47", "Sniper", "Shotgun", "Pistol", "Bow",
         "RobotHit", "SpawnedRagdoll", "SpawnedRobot", "TankT90", "Cyberpunk", "Click", "Wall",
+        "Boom", "NuclearBoom",
+        // The items' own voices.
+        "Whoosh", "SabreSwing", "Chop", "Knock", "SawGrind", "FlameRoar",
     ];
 
     public static TheoryData<string> Names => new(SoundNames);
@@ -63,6 +66,22 @@ public sealed class GameSoundTests
         Assert.True(Bright("TankT90") < Bright("Pistol"));
         Assert.True(Bright("Click") > 1000f);
         Assert.True(GameAudioLibrary.Sound("Click")!.Length < 0.1f);
+    }
+
+    [Fact]
+    public void A_boom_is_long_and_dark_and_the_nuclear_one_longer_and_darker()
+    {
+        var boom = GameAudioLibrary.Sound("Boom")!;
+        var nuclear = GameAudioLibrary.Sound("NuclearBoom")!;
+        float Bright(AudioClip c) => SignalHelpers.BrightnessHz(c.Samples, c.SampleRate);
+
+        Assert.True(boom.Length > 1f, "a boom should roll on, not pop");
+        Assert.True(Bright(boom) < Bright(GameAudioLibrary.Sound("TankT90")!), "a boom should be darker than a tank shot");
+        Assert.True(nuclear.Length > boom.Length);
+        Assert.True(Bright(nuclear) < Bright(boom));
+        // Still loud a second in: the rumble, not only the front.
+        var second = nuclear.Samples.AsSpan(nuclear.SampleRate, nuclear.SampleRate / 10);
+        Assert.True(SampleOps.Peak(second) > 0.1f);
     }
 
     [Fact]

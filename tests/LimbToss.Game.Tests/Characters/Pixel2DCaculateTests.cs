@@ -123,22 +123,29 @@ public sealed class Pixel2DCaculateTests : GameTest
     }
 
     [Fact]
-    public void Charring_browns_about_half_of_the_pixels_each_time_transparent_ones_included()
+    public void Charring_darkens_and_mottles_the_parts_own_pixels_keeping_its_outline_and_a_trace_of_its_colours()
     {
+        // A blue shirt down the part's left column, skin elsewhere, one see-through corner.
+        for (var j = 0; j < 12; j++) skin.tex!.SetPixel(0, j, Shirt);
+        skin.InitializedPixel();
+
         skin.InputFireEffect();
-        var brown = Count(skin.burningWoodColor);
-        Assert.InRange(brown, 20, 76);
+        var changed = Tex.GetPixels().Zip(skin.tex!.GetPixels()).Count(p => !p.First.NearlyEquals(p.Second));
+        Assert.InRange(changed, 20, 75);
+
         for (var k = 0; k < 12; k++) skin.InputFireEffect();
-        Assert.Equal(96, Count(skin.burningWoodColor));
-        Assert.Equal(skin.burningWoodColor, Tex.GetPixel(7, 11));
+        Assert.Equal(Color.Clear, Tex.GetPixel(7, 11));
+        var shirt = Enumerable.Range(0, 12).Select(j => Tex.GetPixel(0, j)).ToList();
+        var rest = Enumerable.Range(0, 12).SelectMany(j => Enumerable.Range(1, 7).Select(i => (i, j))).Where(p => p != (7, 11))
+            .Select(p => Tex.GetPixel(p.i, p.j)).ToList();
+        Assert.All(shirt.Concat(rest), c => Assert.True(Luminance(c) < Luminance(Skin) * 0.6f && c.A == 1f, $"{c} is charred and opaque"));
+        Assert.True(shirt.Average(c => c.B - c.R) > rest.Average(c => c.B - c.R), "the shirt stays bluer than the skin");
+        Assert.True(rest.Max(Luminance) - rest.Min(Luminance) > 0.03f, "the char is blotched, not one flat colour");
     }
 
-    int Count(Color c)
-    {
-        var n = 0;
-        foreach (var p in Tex.GetPixels()) if (p.NearlyEquals(c)) n++;
-        return n;
-    }
+    static readonly Color Shirt = new(0.2f, 0.3f, 0.8f, 1f);
+
+    static float Luminance(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
 
     [Fact]
     public void A_respawn_shows_the_clean_pixels_with_a_white_tint_however_damaged_before()

@@ -34,16 +34,18 @@ public sealed class ItemDefinitionSceneTests : GameTest
     [Fact]
     public void A_planned_item_selected_anyway_is_refused_with_one_warning_however_often_it_is_asked_for()
     {
+        // Any row still waiting for its template will do; once every item is built there is nothing to refuse.
+        if (ItemDefinitions.All.FirstOrDefault(r => r.Planned) is not { } planned) return;
         var spawner = SpawnSystem.Instance;
         GameManager.Instance.State = Gameplay.Spawn;
-        spawner.ItemSelect = PoolName.Axe;
+        spawner.ItemSelect = planned.Name;
         var tap = Camera.Main!.WorldToScreenPoint(new Vector2(4f, 2f));
 
         spawner.OnTouchPBegan(tap);
         spawner.OnTouchPBegan(tap);
-        Assert.Null(spawner.SpawnWithId(new Vector3(4f, 2f, 0f), PoolName.Axe));
+        Assert.Null(spawner.SpawnWithId(new Vector3(4f, 2f, 0f), planned.Name));
 
         Assert.Empty(spawner.lstObject);
-        Assert.Equal(["Spawn refused: Axe has no template."], Messages(LogLevel.Warning));
+        Assert.Equal([$"Spawn refused: {planned.Name} has no template."], Messages(LogLevel.Warning));
     }
 }

@@ -2,6 +2,7 @@ using LimbToss.Engine;
 using LimbToss.Game.Content.Art;
 using LimbToss.Game.Content.Characters;
 using LimbToss.Game.Content.Effects;
+using LimbToss.Game.Content.Explosives;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
 
@@ -9,9 +10,9 @@ namespace LimbToss.Game.Tests.Content;
 
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
-/// pixels: body parts and bones, guns and what they fire, particles, interface icons, flags and map
-/// thumbnails, the power objects, the loading screen, house ads and the play-test items. Moving or deriving art can then
-/// never shift a pixel or drop a picture unnoticed.
+/// pixels: body parts and bones, guns and what they fire, explosives, melee items, vehicles, machines and link ends,
+/// particles, interface icons, flags and map thumbnails, the power objects, the loading screen, house ads and the play-test items.
+/// Moving or deriving art can then never shift a pixel or drop a picture unnoticed.
 /// </summary>
 public sealed class PicturePixelsTests
 {
@@ -54,10 +55,30 @@ public sealed class PicturePixelsTests
         ["effects/Shard"] = "4x6 93D0BBC51CAD4A36",
         ["effects/Spike"] = "9x9 DC76CE1920A97823",
         ["effects/Star"] = "7x7 C2237F27A120E128",
+        ["explosives/Digits"] = "30x5 FD1824C943824EC3",
+        ["explosives/DroneBomb"] = "22x8 16DB95A5E148A570",
+        ["explosives/DroneBomb-Package"] = "6x7 268C2E27638FF997",
+        ["explosives/DroneBomb-Spin"] = "22x8 98CA73E5D67322FD",
+        ["explosives/FireworkBomb"] = "18x7 E2B3D9FCC166D0E4",
+        ["explosives/Grenade"] = "10x14 7A255E9D3D43370B",
+        ["explosives/LandMine"] = "14x7 3E929366584B67C2",
+        ["explosives/MolotovCocktail"] = "7x15 78F9726DE088907F",
+        ["explosives/NuclearBomb"] = "24x11 A0A58BAC146A852C",
+        ["explosives/PetroGas"] = "13x15 178B2376103BBB92",
+        ["explosives/RobotBoomb"] = "13x16 C402CCF7147D2F3A",
+        ["explosives/RobotBoomb-Blink"] = "13x16 A4E486D0E6C85D39",
+        ["explosives/RobotBoomb-Light"] = "3x3 D98D6D5704AE0841",
+        ["explosives/RobotBoomb-Step"] = "13x16 BC7D5A97BD0A98AC",
+        ["explosives/SmokeBomb"] = "9x14 3FB3BA59140CBEBF",
+        ["explosives/TNTBomb"] = "18x14 2F7DDD84CCFD5C5B",
+        ["explosives/TimeBomb"] = "17x15 67B5F461B8EE674D",
+        ["explosives/Tomahawk"] = "22x9 E0729791CCCDE928",
+        ["explosives/XmasBomb"] = "12x14 A713A25E3B752DEC",
         ["guns/AK47"] = "32x10 C72D1DD0C3D8BFAF",
         ["guns/AR15"] = "32x10 38D904EB220CA152",
         ["guns/Bow"] = "10x24 AEE9454545D455A4",
         ["guns/CyberpunkGun"] = "24x10 1628EDADDFBDE079",
+        ["guns/FlameThrower"] = "35x10 0EDC2D70C3E9D38A",
         ["guns/GaintLight"] = "20x10 9A445CFF73DED79D",
         ["guns/MiniGun"] = "32x12 7FFB96E7B279730E",
         ["guns/PKMGun"] = "34x10 60BEA3DD6DD3DEB7",
@@ -98,32 +119,54 @@ public sealed class PicturePixelsTests
         ["icons/flag_Spanish"] = "24x16 8C6F9C42C0B836AD",
         ["icons/item_AK47"] = "24x24 82F0094D623AA425",
         ["icons/item_AR15"] = "32x10 38D904EB220CA152",
-        ["icons/item_Axe"] = "24x24 2EAB9BD1094094A6",
+        ["icons/item_Aquila"] = "11x11 41A674F4C0EA9BC3",
+        ["icons/item_Axe"] = "30x14 8A7232CF59CF0308",
+        ["icons/item_BaseballBat"] = "34x7 E943EA5D6A74F1ED",
         ["icons/item_Bow"] = "10x24 AEE9454545D455A4",
         ["icons/item_Character"] = "24x24 6798CF95539D239E",
         ["icons/item_CyberpunkGun"] = "24x10 1628EDADDFBDE079",
+        ["icons/item_DroneBomb"] = "22x8 16DB95A5E148A570",
+        ["icons/item_Excalibur"] = "42x10 A4701A83229A2422",
+        ["icons/item_FireworkBomb"] = "18x7 E2B3D9FCC166D0E4",
+        ["icons/item_FlameThrower"] = "35x10 0EDC2D70C3E9D38A",
         ["icons/item_GaintLight"] = "20x10 9A445CFF73DED79D",
         ["icons/item_Gatling"] = "24x24 C893C7E7072E5B61",
         ["icons/item_Grenade"] = "24x24 87C5866EA8906CFF",
-        ["icons/item_Hammer"] = "24x24 78FE5805837FFEFB",
+        ["icons/item_Hammer"] = "30x14 296257F01F9B9121",
+        ["icons/item_IceSword"] = "38x10 1F19BF88582789F1",
         ["icons/item_Jeep"] = "24x24 D6126C44BA29354D",
-        ["icons/item_Katarina"] = "24x24 DF735CC82EF4EA7C",
+        ["icons/item_JetEngineMachine"] = "42x18 E2B239A9F4CFA758",
+        ["icons/item_Katarina"] = "48x6 2939EED1F4CF5128",
+        ["icons/item_LandMine"] = "14x7 3E929366584B67C2",
+        ["icons/item_LightSaberBlue"] = "42x5 8428F66A51019A60",
+        ["icons/item_LightSaberRed"] = "42x5 CE822CC14768D5EE",
         ["icons/item_MiniGun"] = "32x12 7FFB96E7B279730E",
+        ["icons/item_MolotovCocktail"] = "7x15 78F9726DE088907F",
+        ["icons/item_NuclearBomb"] = "24x11 A0A58BAC146A852C",
         ["icons/item_PKMGun"] = "34x10 60BEA3DD6DD3DEB7",
         ["icons/item_PaperGun"] = "16x8 A4629554EC8930A1",
+        ["icons/item_PetroGas"] = "13x15 178B2376103BBB92",
         ["icons/item_Pistol"] = "24x24 2639017E18DD21ED",
         ["icons/item_PlasmaGun"] = "24x10 DA0E22860E42D21A",
         ["icons/item_Robot"] = "24x24 160D18D8C84D1495",
+        ["icons/item_RobotBoomb"] = "13x16 C402CCF7147D2F3A",
         ["icons/item_Rocket"] = "32x10 FBCB2D58ECF2AFFA",
+        ["icons/item_ShainSaw"] = "40x13 C3530126C83365D0",
         ["icons/item_Shotgun"] = "24x24 BE0355ACEEFB1DC8",
         ["icons/item_SmallGun"] = "20x10 DCD581D382D323DD",
+        ["icons/item_SmokeBomb"] = "9x14 3FB3BA59140CBEBF",
         ["icons/item_Sniper"] = "24x24 F5AA065113CC5748",
         ["icons/item_SonicGun"] = "22x10 FE757653417E248F",
+        ["icons/item_SpikeSaw"] = "28x15 81800A57ACAAC7CC",
         ["icons/item_TNTBomb"] = "24x24 BF6FD89C0A5311C1",
         ["icons/item_TankT90"] = "24x24 9A42244E7942E2B5",
         ["icons/item_TeslaGun"] = "22x12 2A8BD71F66DE56C4",
         ["icons/item_TimeBomb"] = "24x24 A3332DD811BE6720",
+        ["icons/item_Tomahawk"] = "22x9 E0729791CCCDE928",
+        ["icons/item_Trident"] = "42x14 38DA32C5435F4950",
         ["icons/item_Turet"] = "24x24 7A0BBDAFCE1344CD",
+        ["icons/item_XmasBomb"] = "12x14 A713A25E3B752DEC",
+        ["icons/item_YonduWeapon"] = "26x7 E62CE5A235DC187E",
         ["icons/item_Zombie"] = "24x24 5D0068B9BB477BCD",
         ["icons/map_Autumn"] = "48x27 0ACA99142E0EF68A",
         ["icons/map_Default"] = "48x27 A62BEDBA313A9E85",
@@ -143,19 +186,38 @@ public sealed class PicturePixelsTests
         ["icons/tab_Machine"] = "24x24 4D529F13B7E631CD",
         ["icons/tab_Stabbing"] = "24x24 F161C5BDD4F7826E",
         ["icons/tab_Vehicle"] = "24x24 A1C97E8965D926F7",
-        ["icons/tool_Bandage"] = "24x24 D3B8D284C6069CF4",
+        ["icons/tool_Bandage"] = "24x24 C76A7C3271A27AB2",
         ["icons/tool_Rope"] = "24x24 419EE239BB3AD034",
         ["icons/tool_Spring"] = "24x24 544E35EBEF0ABC22",
         ["icons/tool_Steel"] = "24x24 5156FC002FAF9875",
         ["icons/tool_Wood"] = "24x24 9E25C3204ADFA39A",
         ["icons/ui_Hand"] = "20x24 A5C88B483420A289",
         ["icons/ui_New"] = "14x14 C2505EC0A66D6B7B",
+        ["links/Bandage"] = "7x7 30AAE8D7F13DFEA7",
+        ["links/Rope"] = "7x7 31B1501E8E639F4A",
+        ["links/Spring"] = "7x7 9EBC8B359C005B58",
+        ["links/Steel"] = "7x7 29EA70B5CAB5F089",
+        ["links/Wood"] = "7x7 4C76351E32C18846",
         ["loading/BarFill"] = "1x6 47F46764FB2DDFAE",
         ["loading/Cloud"] = "30x12 1740A772A9095BCD",
         ["loading/Ground"] = "320x14 5E32520758B2CFC8",
         ["loading/Ragdoll"] = "40x44 118CCE2A7C885A0B",
         ["loading/Sky"] = "192x108 6C3F4AE25504C8F2",
         ["loading/Title"] = "83x16 3919837DBCD034C2",
+        ["melee/Aquila"] = "11x11 41A674F4C0EA9BC3",
+        ["melee/Axe"] = "30x14 8A7232CF59CF0308",
+        ["melee/BaseballBat"] = "34x7 E943EA5D6A74F1ED",
+        ["melee/Excalibur"] = "42x10 A4701A83229A2422",
+        ["melee/Hammer"] = "30x14 296257F01F9B9121",
+        ["melee/IceSword"] = "38x10 1F19BF88582789F1",
+        ["melee/Katarina"] = "48x6 2939EED1F4CF5128",
+        ["melee/LightSaberBlue"] = "16x5 435C5481900D85E5",
+        ["melee/LightSaberRed"] = "16x5 D855F8EF9C54BAC8",
+        ["melee/ShainSaw"] = "40x13 C3530126C83365D0",
+        ["melee/SpikeSaw"] = "28x15 81800A57ACAAC7CC",
+        ["melee/SpikeSawDisc"] = "15x15 42A64180BE5EE844",
+        ["melee/Trident"] = "42x14 38DA32C5435F4950",
+        ["melee/YonduWeapon"] = "26x7 E62CE5A235DC187E",
         ["powers/Cloud"] = "28x13 4AEFB18AA6CBABA5",
         ["powers/LaserDrone"] = "18x13 9326F6024C0B23C8",
         ["powers/Vortex"] = "17x17 38EB2C30E016D492",
@@ -171,6 +233,18 @@ public sealed class PicturePixelsTests
         ["services/Crate"] = "16x16 E85D00800CBC3D76",
         ["testitems/Ball"] = "12x12 07ECCDD03958A7E7",
         ["testitems/Crate"] = "16x16 58B8F51822356125",
+        ["vehicles/Button"] = "7x7 FC545CD815D07EF8",
+        ["vehicles/Gatling/Gun"] = "46x14 C50570139DA1BC24",
+        ["vehicles/Gatling/Stand"] = "32x26 75AF368CC449E36C",
+        ["vehicles/Jeep/Body"] = "58x19 A9ADE331E210CE97",
+        ["vehicles/Jeep/Wheel"] = "14x14 A90A0EE4E7F0C38D",
+        ["vehicles/JetEngineMachine/Body"] = "42x18 E2B239A9F4CFA758",
+        ["vehicles/JetEngineMachine/Flame"] = "15x8 879C3FEEC65363F6",
+        ["vehicles/JetEngineMachine/Switch"] = "6x5 33774C7110BAD880",
+        ["vehicles/TankT90/Barrel"] = "36x8 E2E0502A96DF3383",
+        ["vehicles/TankT90/Hull"] = "74x27 4E23EDC75140D1E8",
+        ["vehicles/Turet/Base"] = "34x30 903BBE9F44140C64",
+        ["vehicles/Turet/Gun"] = "44x20 82AABC9CFDFA379A",
     };
 
     static IEnumerable<(string Name, Texture2D Texture)> Pictures()
@@ -186,8 +260,11 @@ public sealed class PicturePixelsTests
         }
         foreach (var name in Drawn("characters/Skeleton/")) yield return (name, ArtLibrary.Texture(name));
 
-        foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")))
+        foreach (var name in Drawn("guns/").Concat(Drawn("projectiles/")).Concat(Drawn("melee/")))
             yield return (name, GunArt.Get(name[(name.IndexOf('/') + 1)..], ArtLibrary.Text(name)).Texture);
+
+        foreach (var name in Drawn("explosives/")) yield return (name, ExplosiveArt.Get(name[(name.IndexOf('/') + 1)..]).Texture);
+        foreach (var name in Drawn("vehicles/").Concat(Drawn("links/"))) yield return (name, ArtLibrary.Texture(name));
 
         foreach (var (name, sprite) in new[]
                  {

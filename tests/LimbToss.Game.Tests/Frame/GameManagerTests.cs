@@ -19,6 +19,7 @@ public sealed class GameManagerTests : GameTest
         var canvas = Ui.CreateCanvas("Interface");
         Ui.CreateRect(canvas.GameObject, "Button", Vector2.Zero, Vector2.Zero, new Vector2(200f, 200f))
             .GameObject.AddComponent<Image>().GameObject.AddComponent<Button>();
+        Ui.CreateRect(canvas.GameObject, "Panel", Vector2.One, Vector2.One, new Vector2(200f, 200f)).GameObject.AddComponent<Image>();
         FrameScene.Box("Crate", new Vector2(2f, 0f), Layers.Item);
         FrameScene.Box("Engine", new Vector2(2f, 0f), Layers.Machine);
         FrameScene.Box("Wall", new Vector2(2f, 0f), Layers.Wall);
@@ -141,7 +142,7 @@ public sealed class GameManagerTests : GameTest
     }
 
     [Fact]
-    public void Clicking_the_interface_is_a_press_in_this_frame_while_a_control_is_selected()
+    public void Clicking_the_interface_is_a_press_in_this_frame_on_a_control_or_on_a_panel_without_one()
     {
         Host.PointerDown(new Vector2(30f, 30f));
         Host.Step();
@@ -156,6 +157,13 @@ public sealed class GameManagerTests : GameTest
         Host.PointerDown(FrameScene.Screen(Vector2.Zero));
         Host.Step();
         Assert.False(Game.IsClickingUI());
+
+        Host.PointerUp(FrameScene.Screen(Vector2.Zero));
+        Host.Step();
+        Host.PointerDown(new Vector2(1250f, 690f));
+        Host.Step();
+        Assert.Null(EventSystem.SelectedControl);
+        Assert.True(Game.IsClickingUI());
     }
 
     [Theory]

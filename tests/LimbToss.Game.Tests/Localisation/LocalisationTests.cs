@@ -53,7 +53,7 @@ public sealed class LocalisationTests : GameTest
     }
 
     [Fact]
-    public void Labels_follow_language_changes_but_not_re_enabling()
+    public void Labels_follow_language_changes_and_catch_up_on_one_they_missed_while_off()
     {
         Data(Row(1, "Play", "Play", "プレイ"), Row(2, "Tools", "Tools", "ツール"));
         var byText = Ui.CreateLabel(Ui.CreateCanvas("C").GameObject, "A", "Play", 20f, new(100f, 20f));
@@ -65,11 +65,12 @@ public sealed class LocalisationTests : GameTest
         byText.GameObject.SetActive(false);
         Settings.SetString("LanguageID", "Japan");
         GameEvent.OnChangeLanguageMethod();
-        byText.GameObject.SetActive(true);
         Assert.Equal(("Play", "ツール"), (byText.Text, byId.Text));
+        byText.GameObject.SetActive(true);
+        Assert.Equal("プレイ", byText.Text);
 
         GameEvent.OnChangeLanguageMethod();
-        Assert.Equal("プレイ", byText.Text);
+        Assert.Equal(("プレイ", "ツール"), (byText.Text, byId.Text));
     }
 
     [Fact]

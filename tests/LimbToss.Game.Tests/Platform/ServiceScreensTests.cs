@@ -40,28 +40,70 @@ public sealed class ServiceScreensTests : IDisposable
 
     InterstitialAd Interstitial() => Load<InterstitialAd>(InterstitialAd.Load);
 
-    [Fact]
-    public void A_house_ad_can_be_closed_only_after_its_delay_even_with_the_game_frozen()
+    static HouseAdCreative[] Running => HouseAdCreatives.Running(HouseAdCreatives.InGame);
+
+    string ShownTitle => ads.Screen.GetComponentsInChildren<Label>().First(l => l.Name == "Title").Text;
+
+    /// <summary>An interstitial on screen, with the closes and clicks it reports.</summary>
+    (InterstitialAd Ad, List<string> Events) ShowWatched()
     {
         var ad = Interstitial();
         var events = new List<string>();
         ad.Closed += () => events.Add("closed");
         ad.Clicked += () => events.Add("clicked");
-        Time.TimeScale = 0f;
         ad.Show();
         host.Step();
+        return (ad, events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_ad_can_be_closed_by_its_button_or_by_back_only_after_its_delay_even_with_the_game_frozen(bool byBack)
+    {
+        Time.TimeScale = 0f;
+        var (_, events) = ShowWatched();
         Assert.True(ads.Screen.GameObject.ActiveSelf);
-        Assert.Equal(HouseAdCreatives.Interstitials[0].Title, ads.Screen.GetComponentsInChildren<Label>().First(l => l.Name == "Title").Text);
+        Assert.Equal(Running[0].Title, ShownTitle);
         host.StepSeconds(1.5f);
         Assert.False(ads.Screen.CloseButton.GameObject.ActiveSelf);
-        host.Tap(Centre(ads.Screen.CallToActionButton.Rect));
+        Assert.True(LocalAds.Back());
+        host.Step();
+        Assert.True(ads.Screen.GameObject.ActiveSelf);
         host.StepSeconds(0.6f);
         Assert.True(ads.Screen.CloseButton.GameObject.ActiveSelf);
-        host.Tap(Centre(ads.Screen.CloseButton.Rect));
+        if (byBack) Assert.True(LocalAds.Back());
+        else host.Tap(Centre(ads.Screen.CloseButton.Rect));
+        host.Step(2);
+        Assert.Equal(["closed"], events);
+        Assert.False(ads.Screen.GameObject.ActiveSelf);
+        Assert.Null(LocalAds.Showing);
+        Assert.False(LocalAds.Back());
+    }
+
+    [Fact]
+    public void Following_a_house_ads_call_to_action_reports_the_click_and_closes_it_at_once()
+    {
+        var (_, events) = ShowWatched();
+        host.Tap(Centre(ads.Screen.CallToActionButton.Rect));
         host.Step(2);
         Assert.Equal(["clicked", "closed"], events);
         Assert.False(ads.Screen.GameObject.ActiveSelf);
         Assert.Null(LocalAds.Showing);
+    }
+
+    [Fact]
+    public void House_ads_for_items_run_only_while_the_game_has_the_item()
+    {
+        static HouseAdCreative[] Shown(Func<PoolName, bool> inGame) =>
+            [.. Enumerable.Range(0, 2 * HouseAdCreatives.Interstitials.Length).Select(i => HouseAdCreatives.For(FullScreenKind.Interstitial, i, inGame))];
+        var itemAds = HouseAdCreatives.Interstitials.Where(c => c.Promotes != PoolName.None).ToArray();
+        Assert.True(itemAds.Length >= 2);
+        Assert.DoesNotContain(Shown(_ => false), c => c.Promotes != PoolName.None);
+        Assert.All(itemAds, ad => Assert.Contains(ad, Shown(_ => true)));
+        // The game as it is: an item's ad runs exactly when the pools hand the item out.
+        var shipped = Shown(HouseAdCreatives.InGame);
+        Assert.All(itemAds, ad => Assert.Equal(HouseAdCreatives.InGame(ad.Promotes), shipped.Contains(ad)));
     }
 
     [Fact]
@@ -103,7 +145,7 @@ public sealed class ServiceScreensTests : IDisposable
         var second = Interstitial();
         second.Show();
         host.Step();
-        Assert.Equal(HouseAdCreatives.Interstitials[1].Title, ads.Screen.GetComponentsInChildren<Label>().First(l => l.Name == "Title").Text);
+        Assert.Equal(Running[1 % Running.Length].Title, ShownTitle);
         ads.Screen.Close();
 
         var rewarded = Load<RewardedAd>(RewardedAd.Load);

@@ -4,6 +4,7 @@ using LimbToss.Game.Characters;
 using LimbToss.Game.Content.Maps;
 using LimbToss.Game.Content.Scenarios;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.Tools;
 
 namespace LimbToss.Game.Tests.Scenarios;
 
@@ -28,6 +29,35 @@ public sealed class ScenarioPlayTests : ScenarioTest
         Assert.Equal(fromRight, gun.isFlip);
         var torso = range.Human!.GetComponentsInChildren<CharacterPart>().Single(p => p.Name == "body-1");
         Assert.True(torso._hp < torso.hp, $"the torso still has {torso._hp} of {torso.hp}");
+    }
+
+    [Fact]
+    public void The_vehicle_show_drives_the_jeep_fires_the_guns_aims_and_fires_the_tank_and_lights_the_engine()
+    {
+        var show = Begin(new VehicleShow());
+        StepTo(show, VehicleShow.TankFrame + 30);
+
+        Assert.True(show.Jeep!.IsActive);
+        Assert.True(show.Gatling!.isActive && show.Turret!.isActive);
+        Assert.True(show.Engine!.isActive);
+        // Aimed by its barrel towards the human above it, the mirrored tank's barrel points up and to the right.
+        var barrel = -show.Tank!.positionGun!.Right;
+        Assert.True(show.Tank.isFlip && barrel.X > 0.8f && barrel.Y > 0.3f, $"the tank aims along {barrel}");
+        Assert.Contains(show.Tank.smokes, s => s!.IsAlive);
+    }
+
+    [Fact]
+    public void The_link_show_places_every_link_tool_and_rides_the_last_rope_on_the_lit_engine()
+    {
+        var show = Begin(new LinkShow());
+        StepTo(show, LinkShow.LightFrame + 60);
+
+        var links = GameObject.FindObjectsOfType<ToolCore>().Where(l => l.GameObject.ActiveSelf).ToArray();
+        Assert.Equal([ToolType.Rope, ToolType.Rope, ToolType.Wood, ToolType.Steel, ToolType.Spring, ToolType.Bandage], links.Select(l => l.toolType).Order());
+        Assert.All(links, l => Assert.True(l.ePoint!.GameObject.ActiveInHierarchy));
+        var towed = Assert.Single(links, l => l.targetPoint is not null);
+        Assert.True(towed.targetPoint!.IsChildOf(show.Engine!.Transform));
+        Assert.True(show.Engine.isActive);
     }
 
     [Fact]

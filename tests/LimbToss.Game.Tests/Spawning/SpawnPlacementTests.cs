@@ -28,6 +28,24 @@ public sealed class SpawnPlacementTests : GameSceneTest
     }
 
     [Fact]
+    public void A_character_dropped_by_its_developer_key_with_the_pointer_in_the_ground_stands_on_the_ground()
+    {
+        new GameObject("CharacterShortcuts").AddComponent<Game.Spawning.CharacterShortcuts>();
+        var ground = BlockManager.Instance.GetYMin();
+        Host.PointerMove(Screen(new Vector2(-4f, ground - 1.2f)));
+        var listed = Spawner.lstObject.Count;
+        InputFeed.KeyDown(Key.F2);
+        Host.Step();
+        InputFeed.KeyUp(Key.F2);
+
+        Assert.Equal(listed + 1, Spawner.lstObject.Count);
+        var zombie = Spawner.lstObject[^1];
+        Assert.Equal(ground, zombie.Transform.Position.Y, 3);
+        Host.StepSeconds(1f);
+        Assert.DoesNotContain(Messages(LogLevel.Warning), m => m.Contains("outside the map", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_reversed_spawn_turns_a_gun_to_face_left_the_right_way_up_and_leaves_a_character_standing()
     {
         Spawner.IsReverse = true;

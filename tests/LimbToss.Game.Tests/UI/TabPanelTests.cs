@@ -14,7 +14,7 @@ public sealed class TabPanelTests : InterfaceTest
         Assert.Equal("Firearrms", Canvas.previeusTabId);
         Assert.Equal(
             ["Pistol", "AK47", "Shotgun", "Sniper", "AR15", "MiniGun", "PKMGun", "PlasmaGun", "Bow", "Rocket", "CyberpunkGun",
-             "PaperGun", "SmallGun", "GaintLight", "SonicGun", "TeslaGun"],
+             "PaperGun", "SmallGun", "GaintLight", "SonicGun", "TeslaGun", "FlameThrower", "YonduWeapon"],
             ItemButtonNames);
         Assert.Equal(Gameplay.Ingame, GameManager.Instance.State);
         Assert.Equal(PoolName.None, SpawnSystem.Instance.ItemSelect);

@@ -153,6 +153,7 @@ public sealed class UtilityCollisionTests : GameTest
         arrow.AddComponent<YonduWeapon>(y =>
         {
             y.damage = 15f;
+            y.sizeEffect = 1f;
             y.direction = Vector3.UnitY;
             y.particleType = ParticleType.Fire;
         });
@@ -207,6 +208,22 @@ public sealed class UtilityCollisionTests : GameTest
         Assert.Equal((2f, Vector3.UnitX, Point, (float?)null), probe.Damages[0]);
         Assert.Equal(-Vector3.UnitX, probe.Effects[0]);
         Assert.Equal((-Vector3.UnitX, 2.5f, 10f), probe.Forces[0]);
+    }
+
+    [Fact]
+    public void A_saw_grinding_every_step_for_a_second_hurts_every_step_but_shows_one_hit_effect_a_tenth_of_a_second()
+    {
+        // A grind a frame for a second of 60 frames.
+        for (var step = 0; step < 60; step++)
+        {
+            router.AddDamageStay(new Vector2(3f, 0f), Point, 20f);
+            Host.Step();
+        }
+
+        Assert.Equal(60, probe.Damages.Count);
+        Assert.Equal(60, probe.Forces.Count);
+        // Each effect stays a second: a part on the blade keeps about ten alive, not one a step.
+        Assert.InRange(probe.Effects.Count, 8, 11);
     }
 
     [Fact]

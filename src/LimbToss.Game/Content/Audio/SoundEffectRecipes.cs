@@ -2,7 +2,11 @@ using LimbToss.Engine.Synthesis;
 
 namespace LimbToss.Game.Content;
 
-/// <summary>The recipe of every sound effect of the game, keyed by the clip's name (the name of its <c>Sound</c> value).</summary>
+/// <summary>
+/// The recipe of every sound effect of the game, keyed by the clip's name: the name of its <c>Sound</c> value,
+/// or for a clip an item holds itself (the explosives' booms, the melee items' and the flame's voices) the
+/// name its template takes it by.
+/// </summary>
 public static class SoundEffectRecipes
 {
     public static IReadOnlyDictionary<string, SoundRecipe> All { get; } = Build();
@@ -25,6 +29,14 @@ public static class SoundEffectRecipes
             WeaponSounds.Cyberpunk(),
             WorldSounds.Click(),
             WorldSounds.Wall(),
+            ExplosiveSounds.Boom(),
+            ExplosiveSounds.NuclearBoom(),
+            MeleeSounds.WhooshSound(),
+            MeleeSounds.SabreSwingSound(),
+            MeleeSounds.ChopSound(),
+            MeleeSounds.KnockSound(),
+            MeleeSounds.SawGrindSound(),
+            MeleeSounds.FlameRoarSound(),
         ];
         var table = new Dictionary<string, SoundRecipe>(StringComparer.Ordinal);
         foreach (var r in recipes) table.Add(r.Name, r);

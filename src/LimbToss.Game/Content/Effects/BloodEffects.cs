@@ -1,4 +1,5 @@
 using LimbToss.Engine;
+using LimbToss.Game.Content.Maps;
 using static LimbToss.Game.Content.Effects.EffectBuilder;
 using static LimbToss.Game.Content.Effects.EffectPalette;
 
@@ -7,6 +8,7 @@ namespace LimbToss.Game.Content.Effects;
 /// <summary>
 /// Blood: the spurting spray of a wound and the burst of a hit. Both are drawn in the human blood colour
 /// and tinted with the part's blood colour through their handle; the life colours only darken and fade.
+/// Droplets land on the ground's top and lie there, never sinking into the earth drawn below it.
 /// </summary>
 internal static class BloodEffects
 {
@@ -29,6 +31,7 @@ internal static class BloodEffects
             p.StartSize = Range(0.55f, 1.05f);
             p.StartLifetime = Range(0.35f, 0.65f);
             p.GravityModifier = 1f;
+            p.FloorHeight = PlayArea.GroundTop;
             p.StartColor = Blood;
             p.ColorOverLife = Darkening;
             p.SizeOverLife = Curve((0f, 1f), (1f, 0.6f));
@@ -51,6 +54,7 @@ internal static class BloodEffects
             p.StartSize = Range(0.2f, 0.45f);
             p.StartLifetime = Range(0.3f, 0.6f);
             p.GravityModifier = 1.2f;
+            p.FloorHeight = PlayArea.GroundTop;
             p.StartColor = Blood;
             p.ColorOverLife = Darkening;
         });
@@ -63,6 +67,7 @@ internal static class BloodEffects
             p.StartSize = Range(0.5f, 0.7f);
             p.StartLifetime = Range(0.4f, 0.7f);
             p.GravityModifier = 1.5f;
+            p.FloorHeight = PlayArea.GroundTop;
             p.ParticleSprite = EffectArt.Drop;
             p.StartColor = Blood;
             p.ColorOverLife = Darkening;

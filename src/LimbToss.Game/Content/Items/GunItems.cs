@@ -103,12 +103,15 @@ public static class GunItems
             Kind = GunKind.TeslaRay, Grip = (4, 9), MuzzleRow = 5, Body = (2, 7), Damage = 25f, ShotsPerSecond = 1.5f,
             Element = ParticleType.Lighting, BeamColor = new(0.25f, 0.65f, 0.96f, 1f), BeamWidth = 0.3f,
         }) with { IsNew = true },
-        Planned(PoolName.FlameThrower),
+        // Every body part in the flame blasts every physics step, so each blast is small; the fire does the rest.
+        Gun(PoolName.FlameThrower, null, new GunDef
+        {
+            Kind = GunKind.Flame, Grip = (7, 6), MuzzleRow = 2, Body = (1, 7), MuzzleGap = 2, Mass = 2.2f,
+            Damage = 0.15f, Element = ParticleType.Fire, MuzzleFlash = PoolName.None,
+        }) with { IconScale = 0.75f, IsNew = true },
     ];
 
     /// <summary>A gun on the gun tab, drawn by the sprite of its own name.</summary>
     static ItemDef Gun(PoolName name, Sound? shot, GunDef tuning) =>
         new(name, ItemFamily.Gun) { Tab = WeaponType.Gun, Art = name.ToString(), Sound = shot, Tuning = tuning };
-
-    static ItemDef Planned(PoolName name) => new(name, ItemFamily.Gun) { Tab = WeaponType.Gun, Planned = true };
 }

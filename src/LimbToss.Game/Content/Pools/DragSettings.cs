@@ -24,6 +24,6 @@ public static class DragSettings
     /// <summary>Anything else: a middle way.</summary>
     public static DragManager.JointData JointDefault() => new("", 0f, 0.8f, 4f);
 
-    /// <summary>Projectiles in flight are not for grabbing.</summary>
-    public static string[] IngoreTags() => ["Bullet", "Arrow"];
+    /// <summary>Projectiles in flight are not for grabbing, nor a link's free end, which the link moves itself; the homing arrow ("Arrow") is an item, picked up like any other.</summary>
+    public static string[] IngoreTags() => ["Bullet", "Tool"];
 }

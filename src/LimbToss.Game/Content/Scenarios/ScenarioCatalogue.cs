@@ -11,6 +11,13 @@ public static class ScenarioCatalogue
         () => new RagdollPile(),
         () => new GunRange(),
         () => new Battle(),
+        () => new BombRange(),
+        () => new TntChain(),
+        () => new MeleeRange(),
+        () => new HomingTour(),
+        () => new SawPile(),
+        () => new VehicleShow(),
+        () => new LinkShow(),
         () => new PowerShow(),
         () => new LaserCut(),
     ];
@@ -34,4 +41,7 @@ public static class ScenarioCatalogue
 
     /// <summary>Whether <paramref name="item"/> is a hand-held gun.</summary>
     public static bool IsGun(PoolName item) => ItemDefinitions.Of(item).Family == ItemFamily.Gun;
+
+    /// <summary>Whether <paramref name="item"/> is an explosive.</summary>
+    public static bool IsExplosive(PoolName item) => ItemDefinitions.Of(item).Family == ItemFamily.Explosive;
 }

@@ -20,4 +20,9 @@ public sealed class HouseAdPresenter : IAdPresenter
     {
         if (Screen.Current == ad) Screen.Hide();
     }
+
+    public void Back(FullScreenAd ad)
+    {
+        if (Screen.Current == ad && Screen.CloseButton.GameObject.ActiveSelf) Screen.Close();
+    }
 }

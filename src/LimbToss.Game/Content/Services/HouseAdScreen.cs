@@ -10,8 +10,9 @@ namespace LimbToss.Game.Content.Services;
 /// <summary>
 /// A full-screen house ad over everything: a card with a title, a picture, a line of text and a button,
 /// on a veil that takes every press. The close button appears after
-/// <see cref="PlatformOptions.HouseAdCloseDelay"/> real seconds (the game may be frozen meanwhile);
-/// closing reports the ad closed, and a rewarded ad then grants its reward.
+/// <see cref="PlatformOptions.HouseAdCloseDelay"/> real seconds (the game may be frozen meanwhile), and
+/// from then on Esc closes the ad too; the call to action reports a click and closes it at once. Closing
+/// reports the ad closed, and a rewarded ad then grants its reward.
 /// </summary>
 public sealed class HouseAdScreen : Component
 {
@@ -82,7 +83,7 @@ public sealed class HouseAdScreen : Component
         ad = fullScreen;
         onReward = reward;
         shownFor = 0f;
-        var creative = HouseAdCreatives.For(fullScreen.Kind, shownCount++);
+        var creative = HouseAdCreatives.For(fullScreen.Kind, shownCount++, HouseAdCreatives.InGame);
         title.Text = creative.Title;
         text.Text = creative.Text;
         caption.Text = creative.CallToAction;
@@ -111,7 +112,13 @@ public sealed class HouseAdScreen : Component
         if (ad == closing) Hide();
     }
 
-    void ClickCallToAction() => ad?.NotifyClicked();
+    /// <summary>The call to action is followed, as a real ad's would take the player away: the click is reported and the ad closes.</summary>
+    void ClickCallToAction()
+    {
+        if (ad is null) return;
+        ad.NotifyClicked();
+        Close();
+    }
 
     protected override void OnUpdate()
     {

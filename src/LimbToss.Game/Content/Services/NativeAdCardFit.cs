@@ -28,7 +28,9 @@ public sealed class NativeAdCardFit : Component
         if (card?.Canvas is not { Scale: > 0f } canvas) return;
         var k = 1f;
         if (left is { IsLaidOut: true }) k = MathF.Min(k, ((Screen.Width - left.ScreenRect.XMax) / canvas.Scale - 2f * margin) / card.SizeDelta.X);
-        if (above is { IsLaidOut: true }) k = MathF.Min(k, (above.ScreenRect.Y / canvas.Scale - 2f * margin) / card.SizeDelta.Y);
+        // Measured from the bottom of the area the card stands in, which a banner may lift off the window's edge.
+        var floor = card.Parent?.ScreenRect.Y ?? 0f;
+        if (above is { IsLaidOut: true }) k = MathF.Min(k, ((above.ScreenRect.Y - floor) / canvas.Scale - 2f * margin) / card.SizeDelta.Y);
         k = MathF.Max(k, 0f);
         var scale = new Vector3(k, k, 1f);
         if (card.Transform.LocalScale != scale) card.Transform.LocalScale = scale;

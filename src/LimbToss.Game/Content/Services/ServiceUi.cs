@@ -17,9 +17,9 @@ public static class ServiceUi
     }
 
     /// <summary>
-    /// A dark veil over the whole screen that takes every press, so nothing under it is touched. It is a
-    /// control without a tint: a press on it selects it, which is how the game's touch router knows the
-    /// press belongs to the interface and not to the world.
+    /// A dark veil over the whole screen that takes every press, so nothing under it is touched: neither the
+    /// interface under it nor, as with any press on the interface, the world. It is a control without a tint,
+    /// so a press on it also clears the selection of whatever was selected before.
     /// </summary>
     public static Image Backdrop(GameObject parent, float alpha)
     {

@@ -35,18 +35,19 @@ public static class GameMenuCanvas
         var root = canvas.GameObject;
         root.AddComponent<FadeGroup>(g => g.Alpha = 0f);
         root.AddComponent<UICanvas>();
+        var area = UiKit.SafeArea(root);
         var hideable = new List<GameObject>();
 
         // The tab panel is built first so the menu rows draw over it as it slides out from under them.
-        BuildTabPanel(root, manager);
+        BuildTabPanel(area, manager);
         hideable.Add(manager.tabPanel!.GameObject);
-        hideable.Add(BuildPowerPanel(root, manager));
-        hideable.Add(BuildToolPanel(root, manager));
+        hideable.Add(BuildPowerPanel(area, manager));
+        hideable.Add(BuildToolPanel(area, manager));
 
         var rows = new UiRect[14];
-        var rowOne = Ui.CreateRect(root, "MenuRow1", Vector2.Zero);
+        var rowOne = Ui.CreateRect(area, "MenuRow1", Vector2.Zero);
         rowOne.Stretch();
-        var rowTwo = Ui.CreateRect(root, "MenuRow2", Vector2.Zero);
+        var rowTwo = Ui.CreateRect(area, "MenuRow2", Vector2.Zero);
         rowTwo.Stretch();
         for (var i = 0; i < TabButtons.Length; i++)
         {
@@ -87,8 +88,8 @@ public static class GameMenuCanvas
         rows[7].Transform.SetAsLastSibling();
         manager.buttonMenuRects = rows;
 
-        corner = BuildCorner(root, manager);
-        var flip = UiKit.Picture(root, "FlipHint", "btn_Left", new Vector2(60f));
+        corner = BuildCorner(area, manager);
+        var flip = UiKit.Picture(area, "FlipHint", "btn_Left", new Vector2(60f));
         UiKit.Place(flip.Rect, new Vector2(0f, 1f), new Vector2(130f, -300f));
         flip.GameObject.AddComponent<DWAnimation>(a => a.dWAnimtionTypes = [DWAnimation.DWAnimtionType.LoopScale]);
         manager.flipButton = flip.GameObject;
@@ -121,8 +122,15 @@ public static class GameMenuCanvas
         UiKit.Place(play.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
         foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
 
-        var paused = UiKit.Text(go, "PausedBadge", "Paused", 44f, new Vector2(400f, 70f), Palette.Yellow);
-        UiKit.Place(paused.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -60f));
+        // The badge sits on a dark plate, as bare yellow text is lost against the pale skies, level with the
+        // menu rows in the gap between them and the corner buttons (its middle is 250 units right of centre
+        // at every window width, as both are placed from the window's edges).
+        var paused = UiKit.Frame(go, "PausedBadge", new Vector2(300f, 84f), Palette.Ink.WithAlpha(0.85f), 5f);
+        paused.RaycastTarget = false;
+        UiKit.Place(paused.Rect, new Vector2(0.5f, 1f), new Vector2(250f, -75f));
+        paused.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        var pausedText = UiKit.Text(paused.GameObject, "Text", "Paused", 44f, new Vector2(280f, 70f), Palette.Yellow);
+        pausedText.Rect.Stretch(6f);
         go.AddComponent<PauseView>(v =>
         {
             v.pauseButton = pause.GameObject;
@@ -140,16 +148,27 @@ public static class GameMenuCanvas
         return go;
     }
 
+    /// <summary>Canvas units between the menu rows and the tab panel's top edge, and below its bottom edge.</summary>
+    const float TabPanelTop = 265f, TabPanelMargin = 12f;
+
     static void BuildTabPanel(GameObject root, CanvasManager manager)
     {
-        var panel = UiKit.Frame(root, "TabPanel", new Vector2(600f, 790f), UiKit.PanelFace);
-        UiKit.Place(panel.Rect, new Vector2(0f, 1f), new Vector2(0f, -265f));
-        panel.Rect.Pivot = new Vector2(1f, 1f);
+        // The panel runs from under the menu rows to the bottom of the area, whatever the window's shape and
+        // the banner leave of it; the grid scrolls inside.
+        var panel = UiKit.Frame(root, "TabPanel", new Vector2(600f, 0f), UiKit.PanelFace);
+        var rect = panel.Rect;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(0f, 1f);
+        rect.Pivot = new Vector2(1f, 1f);
+        rect.SizeDelta = new Vector2(600f, -(TabPanelTop + TabPanelMargin));
+        rect.AnchoredPosition = new Vector2(0f, -TabPanelTop);
         var title = UiKit.Text(panel.GameObject, "Title", "", 44f, new Vector2(560f, 70f), Palette.Yellow, translate: false);
         UiKit.Place(title.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -12f));
         title.GameObject.AddComponent<TabTitle>();
-        var view = Ui.CreateRect(panel.GameObject, "Scroll", new Vector2(570f, 690f));
-        UiKit.Place(view, new Vector2(0.5f, 0f), new Vector2(0f, 12f));
+        var view = Ui.CreateRect(panel.GameObject, "Scroll", Vector2.Zero);
+        view.Stretch();
+        view.SizeDelta = new Vector2(-30f, -(88f + 12f));
+        view.AnchoredPosition = new Vector2(0f, (12f - 88f) / 2f);
         view.ClipChildren = true;
         var content = Ui.CreateRect(view.GameObject, "Content", Vector2.Zero);
         content.AnchorMin = new Vector2(0f, 1f);

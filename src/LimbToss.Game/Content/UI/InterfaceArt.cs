@@ -14,7 +14,11 @@ public static class InterfaceArt
     /// <summary>Icon texture pixels per unit: with the canvas's 100 units per world unit, one icon pixel is 5 canvas units.</summary>
     public const float IconPixelsPerUnit = 20f;
 
-    const string ItemPrefix = "item_", Icons = "icons/", Guns = "guns/";
+    const string ItemPrefix = "item_", Icons = "icons/", Vehicles = "vehicles/", Body = "/Body";
+
+    // Folders of item sprites: an item drawn only once shows its sprite in the catalogue. Pictures there
+    // named after no item (an explosive's frames and parts, "RobotBoomb-Step"; a saw's spinning disc) have no icon.
+    static readonly string[] ItemSprites = ["guns/", "explosives/", "melee/"];
 
     // Icons that are another icon in other colours, as key swaps of the shared palette: the catalogue's
     // person is the people tab's in a blue shirt and dark trousers.
@@ -31,8 +35,12 @@ public static class InterfaceArt
     public static Sprite? Get(string name)
     {
         if (Sprites.TryGetValue(name, out var sprite)) return sprite;
-        if (Text(name) is not { } text) return null;
-        sprite = Sprite.Create(ArtCache.Texture("ui/" + name, text), IconPixelsPerUnit, name);
+        Texture2D texture;
+        if (Text(name) is { } text) texture = ArtCache.Texture("ui/" + name, text);
+        else if (name == MutedSpeakerIcon.Name && Get("btn_Sound") is { } speaker)
+            texture = ArtCache.Texture("ui/" + name, () => MutedSpeakerIcon.Build(speaker.Texture));
+        else return null;
+        sprite = Sprite.Create(texture, IconPixelsPerUnit, name);
         Sprites.Add(name, sprite);
         return sprite;
     }
@@ -40,11 +48,15 @@ public static class InterfaceArt
     /// <summary>The catalogue picture of an item: the interface art its row names.</summary>
     public static Sprite? ItemIcon(PoolName name) => Get(ItemDefinitions.Of(name).Icon);
 
-    /// <summary>Every icon there is: the drawn ones, the recoloured ones and the guns' sprites.</summary>
+    /// <summary>Every icon there is: the drawn ones, the recoloured ones, the item sprites and the vehicles' bodies.</summary>
     public static IEnumerable<string> Names =>
         ArtLibrary.Names.Where(static n => n.StartsWith(Icons, StringComparison.Ordinal)).Select(static n => n[Icons.Length..])
             .Concat(Recoloured.Keys)
-            .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Guns, StringComparison.Ordinal)).Select(static n => ItemPrefix + n[Guns.Length..]))
+            .Concat(ItemSprites.SelectMany(static folder =>
+                ArtLibrary.Names.Where(n => n.StartsWith(folder, StringComparison.Ordinal)).Select(n => n[folder.Length..])
+                    .Where(IsItem).Select(static stem => ItemPrefix + stem)))
+            .Concat(ArtLibrary.Names.Where(static n => n.StartsWith(Vehicles, StringComparison.Ordinal) && n.EndsWith(Body, StringComparison.Ordinal))
+                .Select(static n => ItemPrefix + n[Vehicles.Length..^Body.Length]))
             .Distinct()
             .Order(StringComparer.Ordinal);
 
@@ -53,9 +65,15 @@ public static class InterfaceArt
     {
         if (ArtLibrary.Exists(Icons + name)) return ArtLibrary.Text(Icons + name);
         if (Recoloured.TryGetValue(name, out var recolour)) return ArtText.Recolour(Text(recolour.Icon)!, recolour.Swaps);
-        // A gun drawn only once shows its own sprite in the catalogue.
-        if (name.StartsWith(ItemPrefix, StringComparison.Ordinal) && ArtLibrary.Exists(Guns + name[ItemPrefix.Length..]))
-            return ArtLibrary.Text(Guns + name[ItemPrefix.Length..]);
+        if (!name.StartsWith(ItemPrefix, StringComparison.Ordinal)) return null;
+        // A vehicle or machine with no icon drawn shows its body.
+        if (ArtLibrary.Exists(Vehicles + name[ItemPrefix.Length..] + Body)) return ArtLibrary.Text(Vehicles + name[ItemPrefix.Length..] + Body);
+        // An item drawn only once shows its own sprite in the catalogue.
+        if (!IsItem(name[ItemPrefix.Length..])) return null;
+        foreach (var folder in ItemSprites)
+            if (ArtLibrary.Exists(folder + name[ItemPrefix.Length..])) return ArtLibrary.Text(folder + name[ItemPrefix.Length..]);
         return null;
     }
+
+    static bool IsItem(string stem) => ItemDefinitions.TryFind(stem, out var row) && row.Name.ToString() == stem;
 }

@@ -35,7 +35,9 @@ public static class InterfaceScene
         var manager = holder.AddComponent<CanvasManager>(m => m.data = ItemCatalogue.Data());
         holder.AddComponent<DesktopShortcuts>();
         var main = MainMenuCanvas.Build(manager);
-        Services.NativeAdCard.Build(main, Rect(main, "Play"), Rect(main, "Map_" + MainMenuCanvas.Maps[^1].Map));
+        // The card sits in the menu's area like its buttons, clear of the banner as they are.
+        var menuArea = main.Transform.Find(UiKit.SafeAreaName)!.GameObject;
+        Services.NativeAdCard.Build(menuArea, Rect(menuArea, "Play"), Rect(menuArea, "Map_" + MainMenuCanvas.Maps[^1].Map));
         var game = GameMenuCanvas.Build(manager);
         manager.canvas = [main, game];
         manager.popupCanvas = PopupCanvases.Build(languages);

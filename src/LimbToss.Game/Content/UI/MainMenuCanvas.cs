@@ -26,34 +26,35 @@ public static class MainMenuCanvas
         var veil = Ui.CreatePanel(root, "Veil", Vector2.Zero, Palette.Ink.WithAlpha(0.35f));
         veil.Rect.Stretch();
         veil.RaycastTarget = false;
+        var area = UiKit.SafeArea(root);
 
-        var title = Ui.CreatePanel(root, "Title", Vector2.Zero, Color.White);
+        var title = Ui.CreatePanel(area, "Title", Vector2.Zero, Color.White);
         title.RaycastTarget = false;
         UiKit.Fit(title, ArtLibrary.Sprite("loading/Title"), new Vector2(1000f, 220f));
         UiKit.Place(title.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -70f));
         title.GameObject.AddComponent<DWAnimation>(a => a.dWAnimtionTypes = [DWAnimation.DWAnimtionType.Scale, DWAnimation.DWAnimtionType.LoopScale]);
-        var subtitle = UiKit.Text(root, "Subtitle", "Ragdoll physics sandbox", 40f, new Vector2(1000f, 60f), Palette.Cream);
+        var subtitle = UiKit.Text(area, "Subtitle", "Ragdoll physics sandbox", 40f, new Vector2(1000f, 60f), Palette.Cream);
         UiKit.Place(subtitle.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -320f));
 
-        var choose = UiKit.Text(root, "ChooseMap", "Choose a map", 44f, new Vector2(900f, 64f), Palette.White);
+        var choose = UiKit.Text(area, "ChooseMap", "Choose a map", 44f, new Vector2(900f, 64f), Palette.White);
         UiKit.Place(choose.Rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 80f));
 
         var buttons = new GameObject[Maps.Length];
         for (var i = 0; i < Maps.Length; i++)
         {
             var (map, label) = Maps[i];
-            buttons[i] = MapButton(root, manager, map, label, new Vector2((i - 2) * 330f, -110f));
+            buttons[i] = MapButton(area, manager, map, label, new Vector2((i - 2) * 330f, -110f));
         }
         buttons[0].Transform.GetChild(0).GameObject.SetActive(true);
         manager.mapUIObjects = buttons;
 
-        var play = UiKit.TextButton(root, "Play", "Play", new Vector2(420f, 130f), Palette.Green, manager.StartGame, 60f);
+        var play = UiKit.TextButton(area, "Play", "Play", new Vector2(420f, 130f), Palette.Green, manager.StartGame, 60f);
         UiKit.Place(play.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         play.GameObject.AddComponent<DWAnimation>(a => a.dWAnimtionTypes = [DWAnimation.DWAnimtionType.LoopScale]);
 
-        var setting = UiKit.IconButton(root, "Setting", "btn_Setting", 120f, manager.Setting);
+        var setting = UiKit.IconButton(area, "Setting", "btn_Setting", 120f, manager.Setting);
         UiKit.Place(setting.Rect, new Vector2(1f, 1f), new Vector2(-40f, -40f));
-        var rate = UiKit.IconButton(root, "Rate", "btn_Rate", 120f, manager.ShowRate);
+        var rate = UiKit.IconButton(area, "Rate", "btn_Rate", 120f, manager.ShowRate);
         UiKit.Place(rate.Rect, new Vector2(1f, 1f), new Vector2(-180f, -40f));
         return root;
     }

@@ -16,7 +16,8 @@ public static class PopupCanvases
         var canvas = Ui.CreateCanvas("PopupUICanvas", 40);
         var root = canvas.GameObject;
         root.AddComponent<UICanvas>();
-        PopupCanvas[] popups = [Rate(root), Born(root), Language(root, languages), Setting(root)];
+        var area = UiKit.SafeArea(root);
+        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area)];
         foreach (var p in popups) p.GameObject.SetActive(false);
         return popups;
     }
@@ -175,6 +176,9 @@ public static class PopupCanvases
         var slider = Slider(panel);
         popup.language = label;
         popup.volume = slider;
+        popup.volumeIcon = speaker;
+        popup.soundOn = speaker.Sprite;
+        popup.soundOff = InterfaceArt.Get(MutedSpeakerIcon.Name);
         return popup;
     }
 

@@ -3,6 +3,7 @@ using LimbToss.Engine;
 using LimbToss.Engine.UI;
 using LimbToss.Game.Content.Art;
 using LimbToss.Game.Localisation;
+using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
@@ -24,6 +25,18 @@ public static class UiKit
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
         rect.AnchoredPosition = position;
         return rect;
+    }
+
+    /// <summary>The name of a canvas's <see cref="SafeArea"/>.</summary>
+    public const string SafeAreaName = "SafeArea";
+
+    /// <summary>The area of <paramref name="canvasRoot"/> its interface is built in, kept clear of the banner while one shows.</summary>
+    public static GameObject SafeArea(GameObject canvasRoot)
+    {
+        var area = Ui.CreateRect(canvasRoot, SafeAreaName, Vector2.Zero);
+        area.Stretch();
+        area.GameObject.AddComponent<BannerSafeArea>();
+        return area.GameObject;
     }
 
     /// <summary>An ink-framed panel with a face colour, taking the pointer.</summary>

@@ -32,4 +32,7 @@ public enum GunKind
 
     /// <summary><c>TeslaWeapon</c>: a ray that sets off a blast at every damageable thing it crosses.</summary>
     TeslaRay,
+
+    /// <summary><c>FlameThrower</c>: a continuous flame that sets off small elemental blasts on every body part in it.</summary>
+    Flame,
 }

@@ -30,6 +30,7 @@ public static class GunTemplates
         GunKind.GrowthRay => Ray<GaintWeapon>(item, gun),
         GunKind.SonicRay => Ray<SonicWeapon>(item, gun),
         GunKind.TeslaRay => Ray<TeslaWeapon>(item, gun),
+        GunKind.Flame => Flame(item, gun),
         _ => throw new ArgumentOutOfRangeException(nameof(gun), gun.Kind, "No builder for this gun kind."),
     };
 
@@ -65,6 +66,17 @@ public static class GunTemplates
             w.layerMask = RayMask;
         });
         t.GetComponent<T>()!.bulletPrefab = WeaponBuilder.Beam(t, gun.BeamColor, gun.BeamWidth);
+        return t;
+    }
+
+    /// <summary>A flame thrower: its flame object under the muzzle, off until the first hold.</summary>
+    static GameObject Flame(ItemDef item, GunDef gun)
+    {
+        var t = Gun<FlameThrower>(item, gun, w => w.particleType = gun.Element);
+        var flame = FlameTemplate.Build(t.Transform.Find("muzzle")!.GameObject, gun);
+        var thrower = t.GetComponent<FlameThrower>()!;
+        thrower.bulletPrefab = flame;
+        thrower.flameCollision = flame.GetComponent<FlameCollision>();
         return t;
     }
 

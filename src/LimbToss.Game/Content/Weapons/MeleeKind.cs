@@ -15,7 +15,7 @@ public enum MeleeKind
     /// <summary><c>ShainsawWeapon</c>: grinds what presses on its blade.</summary>
     ChainSaw,
 
-    /// <summary><c>SpikeSawWeapon</c>: grinds what presses on its hub.</summary>
+    /// <summary><c>SpikeSawWeapon</c>: grinds what presses on its spinning disc.</summary>
     SpikeSaw,
 
     /// <summary><c>AquilaWeapon</c>: a dart that flies at the nearest character and sticks.</summary>

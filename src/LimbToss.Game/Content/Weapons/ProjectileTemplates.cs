@@ -42,6 +42,13 @@ public static class ProjectileTemplates
         });
 
     /// <summary>
+    /// Pixels per unit of the arrow's picture. An arrow flies at three times its template's size: at this
+    /// density it is one unit long in flight, each of its pixels two of the game's art pixels; at the density
+    /// of the other art it came out as long as the bow is tall and three times as coarse as everything else.
+    /// </summary>
+    public const float ArrowPixelsPerUnit = 24f;
+
+    /// <summary>
     /// An arrow: arcs under gravity, sticks in what it hits. Its copies are named "Arrow": a body part being
     /// cleared sends children of that name back to their pool.
     /// </summary>
@@ -52,9 +59,9 @@ public static class ProjectileTemplates
             b.sizeEffect = 1f;
             // A thin shaft: the fletching and the head are drawn, not felt.
             var shaft = b.GetComponent<BoxCollider>()!;
-            shaft.Size = new Vector2(8f, 1f) / GunArt.PixelsPerUnit;
+            shaft.Size = new Vector2(8f, 1f) / ArrowPixelsPerUnit;
             b.cl = shaft;
-        });
+        }, pixelsPerUnit: ArrowPixelsPerUnit);
 
     /// <summary>
     /// A bouncing neon bolt. It lives for seconds and rolls along the ground in contact, where continuous
@@ -69,15 +76,18 @@ public static class ProjectileTemplates
             b.sizeEffect = 0.6f;
         }, bounce: 1f, continuous: false);
 
-    static GameObject Build<T>(string name, string art, float gravity, Action<T> tune, float bounce = 0f, bool continuous = true) where T : BulletCore, new()
+    static GameObject Build<T>(string name, string art, float gravity, Action<T> tune, float bounce = 0f, bool continuous = true,
+        float pixelsPerUnit = GunArt.PixelsPerUnit) where T : BulletCore, new()
     {
         var t = GameObject.CreateTemplate(name);
         t.Tag = Tag;
         t.Layer = Layers.IgnoreRaycast;
         var (w, h) = GunArt.Size(art);
+        var sprite = GunArt.Get(name, art);
+        if (pixelsPerUnit != sprite.PixelsPerUnit) sprite = Sprite.Create(sprite.Texture, pixelsPerUnit, sprite.Name);
         t.AddComponent<SpriteRenderer>(r =>
         {
-            r.Sprite = GunArt.Get(name, art);
+            r.Sprite = sprite;
             r.SortingLayer = SortingLayer.Items;
             r.SortingOrder = 5;
         });
@@ -90,7 +100,7 @@ public static class ProjectileTemplates
         });
         t.AddComponent<BoxCollider>(b =>
         {
-            b.Size = new Vector2(w, h) / GunArt.PixelsPerUnit;
+            b.Size = new Vector2(w, h) / pixelsPerUnit;
             b.Material = new PhysicsMaterial(0f, bounce);
         });
         t.AddComponent<T>(tune);

@@ -1,0 +1,34 @@
+using LimbToss.Engine;
+
+namespace LimbToss.Game.Explosives;
+
+/// <summary>A firework rocket: shoots off in a random direction at <see cref="speed"/> and bursts into glitter on whatever it meets, or in a blast.</summary>
+public sealed class FireworkBomb : BoomCore
+{
+    /// <summary>Flight speed, world units per second.</summary>
+    public float speed = 8f;
+
+    /// <summary>The heading it was given when dropped.</summary>
+    public System.Numerics.Vector2 _direction;
+
+    protected override BoomTrigger Triggers => BoomTrigger.Contact | BoomTrigger.Blast;
+
+    protected override void SetOff() => Explosive();
+
+    public override void Initialized(PoolName id, bool isReverse)
+    {
+        base.Initialized(id, isReverse);
+        _direction = RandomDirection();
+        FaceAlong(_direction);
+    }
+
+    // Flown by the body's velocity, so it meets what it flies into as any body does.
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        if (UtilityState == UtilityState.Broken || rb is null) return;
+        rb.Velocity = Transform.Right.XY() * speed;
+    }
+
+    public void Explosive() => Blast(new BoomBlast(PoolName.GlitterExplosionRed, 0.7f));
+}
