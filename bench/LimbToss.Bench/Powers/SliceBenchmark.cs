@@ -6,15 +6,15 @@ using LimbToss.Game;
 namespace LimbToss.Bench.Powers;
 
 /// <summary>
-/// One cut down through a pile of ten guns in the full game scene, as the laser's cut makes it: outlines
+/// One cut down through a pile of ten guns on a jeep in the full game scene, as the laser's cut makes it: outlines
 /// (from the sprites' pixels, worked out once per picture), the band through each, the debris pieces with
-/// their bodies, and each gun going back to its pool. Time and bytes per cut; the pile is rebuilt and the
+/// their bodies, and each item going back to its pool (the jeep leaving its wheels). Time and bytes per cut; the pile is rebuilt and the
 /// debris cleared between cuts, outside the measurement. Cut count: the first number among the arguments.
 /// </summary>
 public sealed class SliceBenchmark : IBenchmark
 {
     public string Name => "slice";
-    public string Description => "a cut through a pile of ten sliceable items: microseconds and bytes per cut";
+    public string Description => "a cut through a pile of ten sliceable items and a vehicle: microseconds and bytes per cut";
 
     public void Run(string[] args)
     {

@@ -3,13 +3,13 @@ using LimbToss.Game;
 using LimbToss.Game.Content.Items;
 using LimbToss.Game.Content.Scenarios;
 using LimbToss.Game.Spawning;
-using LimbToss.Game.Weapons;
+using LimbToss.Game.World;
 
 namespace LimbToss.Bench.Powers;
 
 /// <summary>
-/// Ten sliceable items in a pile in the middle of the map, one on another: guns of every kind in turn,
-/// floating where they are put so that every pile is the same. <see cref="Rebuild"/> hands out a fresh pile.
+/// Ten sliceable items piled on a jeep in the middle of the map: guns of every kind in turn, floating where
+/// they are put so that every pile is the same. <see cref="Rebuild"/> hands out a fresh pile.
 /// </summary>
 public sealed class SlicePile : Scenario
 {
@@ -19,10 +19,10 @@ public sealed class SlicePile : Scenario
     public const float X = 2f;
 
     public override string Name => "slice-pile";
-    public override string Summary => "ten guns piled up for a cut";
+    public override string Summary => "ten guns piled on a jeep for a cut";
 
-    /// <summary>The items of the current pile.</summary>
-    public List<WeaponCore> Items { get; } = new();
+    /// <summary>The items of the current pile, the jeep first.</summary>
+    public List<ObjectCore> Items { get; } = new();
 
     protected override void Begin() => Rebuild();
 
@@ -31,11 +31,15 @@ public sealed class SlicePile : Scenario
         Items.Clear();
         var kinds = ItemDefinitions.Built(ItemFamily.Gun).Select(r => r.Name).ToArray();
         var floor = BlockManager.Instance.GetYMin();
+        Add(SpawnSystem.Instance.SpawnWithId(new Vector3(X, floor + 0.6f, 0f), PoolName.Jeep));
         for (var i = 0; i < Count; i++)
-        {
-            if (SpawnSystem.Instance.SpawnWithId(new Vector3(X + (i % 2 - 0.5f) * 0.3f, floor + 0.4f + i * 0.55f, 0f), kinds[i % kinds.Length]) is not WeaponCore gun) continue;
-            gun.GetComponent<LimbToss.Engine.Rigidbody>()!.GravityScale = 0f;
-            Items.Add(gun);
-        }
+            Add(SpawnSystem.Instance.SpawnWithId(new Vector3(X + (i % 2 - 0.5f) * 0.3f, floor + 2f + i * 0.55f, 0f), kinds[i % kinds.Length]));
+    }
+
+    void Add(ObjectCore? item)
+    {
+        if (item is null) return;
+        if (item.GetComponent<LimbToss.Engine.Rigidbody>() is { } body) body.GravityScale = 0f;
+        Items.Add(item);
     }
 }
