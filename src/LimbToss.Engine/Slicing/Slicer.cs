@@ -5,9 +5,9 @@ namespace LimbToss.Engine;
 /// <summary>
 /// Cuts along a band: every enabled <see cref="Sliceable"/> on the given layers whose outline the band reaches
 /// is left as it is, while what the band leaves of it appears in its place as <see cref="SliceDebris"/> (the
-/// band itself burns away); then each one cut hears
-/// <see cref="Sliceable.Sliced"/>. Live debris never exceeds <see cref="MaxDebris"/>: a new piece beyond it
-/// retires the oldest first. Main thread only, outside the physics step.
+/// band itself burns away); then each one cut hears <see cref="Sliceable.Sliced"/>. Live debris never exceeds
+/// <see cref="MaxDebris"/>: a new piece beyond it retires the oldest first. Main thread only, outside the
+/// physics step.
 /// </summary>
 public static class Slicer
 {
@@ -151,7 +151,8 @@ public static class Slicer
 
     internal static void Register(Sliceable s)
     {
-        if (s.RegistryIndex >= 0) return;
+        var i = s.RegistryIndex;
+        if (i >= 0 && i < live.Count && live[i] == s) return;
         s.RegistryIndex = live.Count;
         live.Add(s);
     }
