@@ -11,7 +11,7 @@ namespace LimbToss.Game.Tests.Content;
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
 /// pixels: body parts and bones, guns and what they fire, explosives, melee items, vehicles, machines and link ends,
-/// particles, interface icons, flags and map thumbnails, the loading screen, house ads and the play-test items.
+/// particles, interface icons, flags and map thumbnails, the power objects, the loading screen, house ads and the play-test items.
 /// Moving or deriving art can then never shift a pixel or drop a picture unnoticed.
 /// </summary>
 public sealed class PicturePixelsTests
@@ -218,6 +218,10 @@ public sealed class PicturePixelsTests
         ["melee/SpikeSawDisc"] = "15x15 42A64180BE5EE844",
         ["melee/Trident"] = "42x14 38DA32C5435F4950",
         ["melee/YonduWeapon"] = "26x7 E62CE5A235DC187E",
+        ["powers/Cloud"] = "28x13 4AEFB18AA6CBABA5",
+        ["powers/LaserDrone"] = "18x13 9326F6024C0B23C8",
+        ["powers/Vortex"] = "17x17 38EB2C30E016D492",
+        ["powers/WaterBall"] = "14x14 0EB9024CA1C3B43A",
         ["projectiles/Arrow"] = "16x3 30FFABEAD327A042",
         ["projectiles/Bullet"] = "4x2 B78F29DAFD2A18EE",
         ["projectiles/CyberBolt"] = "6x3 44B088D25A29951E",
@@ -271,6 +275,8 @@ public sealed class PicturePixelsTests
             yield return ($"effects/{name}", sprite.Texture);
 
         foreach (var name in InterfaceArt.Names) yield return ($"icons/{name}", InterfaceArt.Get(name)!.Texture);
+
+        foreach (var name in Drawn("powers/")) yield return (name, ArtLibrary.Texture(name));
 
         foreach (var (name, sprite) in new[]
                  {

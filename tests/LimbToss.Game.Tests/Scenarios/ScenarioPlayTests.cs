@@ -98,4 +98,37 @@ public sealed class ScenarioPlayTests : ScenarioTest
         Assert.True(battle.Dropped > Battle.Characters, $"only {battle.Dropped} characters dropped: nobody died under fire");
         Assert.InRange(SpawnSystem.Instance.NumberOfCharacter, 1, Battle.Characters);
     }
+
+    [Fact]
+    public void The_power_show_uses_every_power_on_the_crowd_in_turn_and_keeps_it_on_the_map()
+    {
+        var show = Begin(new PowerShow());
+        var seen = new List<PowerType>();
+        var blocks = BlockManager.Instance;
+        while (PowerShow.PowerAt(show.Frame + 1) is not null)
+        {
+            Host.Step();
+            var chosen = Game.Powers.PowerSysterm.Instance.PowerSelect;
+            if (chosen != PowerType.None && (seen.Count == 0 || seen[^1] != chosen)) seen.Add(chosen);
+        }
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal(PowerShow.Order.Select(Enum.Parse<PowerType>), seen);
+        foreach (var c in SpawnSystem.Instance.GetAllCharacter())
+            Assert.InRange(GunRange.Torso(c).X, blocks.GetXMin() - 1f, blocks.GetXMax() + 1f);
+        Assert.NotEmpty(GameObject.FindObjectsOfType<SliceDebris>());
+    }
+
+    [Fact]
+    public void The_laser_cut_leaves_no_gun_of_the_row_whole_and_its_pieces_within_the_cap()
+    {
+        var cut = Begin(new LaserCut());
+        var guns = GameObject.FindObjectsOfType<Game.Weapons.WeaponCore>().Where(g => g.GameObject.ActiveInHierarchy).ToList();
+        Host.StepUntil(() => cut.Shots > 0 && cut.ShotAt(cut.Shots).X > BlockManager.Instance.GetXMax() - 0.5f, 3000);
+        Host.StepSeconds(1f);
+
+        Assert.NotEmpty(guns);
+        Assert.All(guns, g => Assert.False(g.GameObject.ActiveInHierarchy, $"{g.Name} is still whole"));
+        Assert.InRange(Slicer.LiveDebris, guns.Count, Slicer.MaxDebris);
+    }
 }
