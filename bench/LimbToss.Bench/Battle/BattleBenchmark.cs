@@ -21,13 +21,7 @@ public sealed class BattleBenchmark : IBenchmark
     {
         var frames = args.Select(a => int.TryParse(a, out var n) ? n : 0).FirstOrDefault(n => n > 0, 3600);
         using var host = new HeadlessHost(new EngineOptions { LogToConsole = false, LogToFile = false });
-        var battle = new BattleScenario();
-        battle.Start();
-        if (!host.StepUntil(() => battle.Frame > BattleScenario.FireFrame, 600))
-            throw new InvalidOperationException("The battle never began firing.");
-
-        // Warm-up fills the projectile and effect pools.
-        host.Step(600);
+        var battle = StartFiring(host);
 
         var stats = new FrameStats(frames);
         for (var i = 0; i < frames; i++) stats.Step(host);
@@ -64,6 +58,17 @@ public sealed class BattleBenchmark : IBenchmark
         Console.WriteLine($"{"bare physics per frame",-28}{bareMs:F3} ms (solver only)");
         Console.WriteLine($"{"frame / bare physics",-28}{stats.MedianMs / bareMs:F2}");
         Console.WriteLine($"{"allocated per frame",-28}{stats.SteadyBytesPerFrame:F0} bytes (steady half), {stats.BytesPerFrame:F0} overall");
+    }
+
+    /// <summary>Starts the battle and steps it until every gun has fired for ten seconds, which fills the projectile and effect pools.</summary>
+    public static BattleScenario StartFiring(HeadlessHost host)
+    {
+        var battle = new BattleScenario();
+        battle.Start();
+        if (!host.StepUntil(() => battle.Frame > BattleScenario.FireFrame, 600))
+            throw new InvalidOperationException("The battle never began firing.");
+        host.Step(600);
+        return battle;
     }
 
     static double Median(long[] ticks)
