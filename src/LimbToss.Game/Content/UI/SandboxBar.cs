@@ -1,14 +1,14 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Engine.UI;
-using LimbToss.Game.Content.Art;
 using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
 /// <summary>
-/// The row of sandbox buttons under the character counter, lined up from the right edge: the help button,
-/// the game speed and, while paused, the step button. A button added to the row joins it at its left end.
+/// The row of sandbox buttons under the character counter, lined up against the right edge: the step
+/// button while paused, the game speed and the help button. They stand in the order they are built, so a
+/// button built before the step button joins the row at its left end.
 /// </summary>
 public static class SandboxBar
 {
@@ -26,7 +26,6 @@ public static class SandboxBar
             l.Spacing = 15f;
             l.ChildAlignment = Alignment.UpperRight;
         });
-        // Laid out left to right: a button added later goes first, at the row's left end.
         var go = row.GameObject;
         var step = UiKit.IconButton(go, "Step", "btn_Step", GameMenuCanvas.ButtonSize, manager.StepFrame);
         var speed = UiKit.TextButton(go, "Speed", GameSpeed.Label(1f), new Vector2(GameMenuCanvas.ButtonSize), UiKit.Face, manager.SlowMotion, 40f, translate: false);
