@@ -13,10 +13,12 @@ internal sealed class RaylibInput
         (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
         (Key.F5, KeyboardKey.F5), (Key.F6, KeyboardKey.F6), (Key.F7, KeyboardKey.F7), (Key.F8, KeyboardKey.F8),
+        (Key.S, KeyboardKey.S), (Key.F, KeyboardKey.F), (Key.C, KeyboardKey.C),
     ];
 
     readonly ControlsMapper mapper;
     readonly TouchSample[] touches = new TouchSample[10];
+    bool shiftDown;
 
     public RaylibInput(ControlsMapper mapper) => this.mapper = mapper;
 
@@ -38,13 +40,21 @@ internal sealed class RaylibInput
         var sample = new MouseSample(new Vector2(m.X, height - m.Y),
             Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
             Raylib.IsMouseButtonDown(MouseButton.Right), Raylib.IsMouseButtonPressed(MouseButton.Right), Raylib.IsMouseButtonReleased(MouseButton.Right),
-            Raylib.GetMouseWheelMove());
+            Raylib.GetMouseWheelMove(),
+            Raylib.IsMouseButtonDown(MouseButton.Middle), Raylib.IsMouseButtonPressed(MouseButton.Middle), Raylib.IsMouseButtonReleased(MouseButton.Middle));
         if (mapper.Update(sample) is { } warp) Raylib.SetMousePosition((int)MathF.Round(warp.X), (int)MathF.Round(height - warp.Y));
 
         foreach (var (key, rl) in Keys)
         {
             if (Raylib.IsKeyPressed(rl)) mapper.Key(key, true);
             if (Raylib.IsKeyReleased(rl)) mapper.Key(key, false);
+        }
+        // Either shift key is the one Shift: releasing one while the other is held keeps it down.
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        if (shift != shiftDown)
+        {
+            shiftDown = shift;
+            mapper.Key(Key.Shift, shift);
         }
     }
 

@@ -8,4 +8,7 @@ public enum Popup
     Born = 2,
     Language = 3,
     Setting = 4,
+
+    /// <summary>The list of the controls.</summary>
+    Help = 5,
 }

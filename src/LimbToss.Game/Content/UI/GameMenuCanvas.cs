@@ -9,7 +9,7 @@ namespace LimbToss.Game.Content.UI;
 /// <summary>
 /// The in-game canvas: two rows of seven menu places (the six category tabs and the fold arrow; power,
 /// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner, the character
-/// counter, and the sliding tab, power and tool panels.
+/// counter with the sandbox buttons under it, and the sliding tab, power and tool panels.
 /// </summary>
 public static class GameMenuCanvas
 {
@@ -145,6 +145,7 @@ public static class GameMenuCanvas
         var count = UiKit.Text(counter.GameObject, "Count", "0 / 10", 40f, new Vector2(140f, 60f), Palette.White, translate: false);
         UiKit.Place(count.Rect, new Vector2(1f, 0.5f), new Vector2(-14f, 0f));
         manager.tmp_NumberOfCharacter = count;
+        SandboxBar.Build(go, manager);
         return go;
     }
 
