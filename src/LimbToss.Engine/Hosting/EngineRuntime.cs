@@ -36,6 +36,7 @@ public static class EngineRuntime
         Log.WriteToConsole = options.LogToConsole;
         EngineLoop.Reset();
         Time.Reset();
+        FrameProfile.Reset();
         Input.Reset();
         Lifecycle.Reset();
         RoutineScheduler.Reset();

@@ -166,6 +166,7 @@ internal sealed class PhysicsWorld
     public void Step(float dt)
     {
         if (dt <= 0f) return;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         SyncTransforms();
         var gravity = Aether.Gravity;
         for (var i = 0; i < Bodies.Count; i++)
@@ -175,10 +176,13 @@ internal sealed class PhysicsWorld
             sweep.Before(rb, dt, FastBodySpeed);
         }
         Contacts.NextStep();
+        var solver = System.Diagnostics.Stopwatch.GetTimestamp();
         Aether.Step(dt, ref Iterations);
+        solver = System.Diagnostics.Stopwatch.GetTimestamp() - solver;
         RepairNonFinite();
         WriteBack();
         DeliverCallbacks();
+        FrameProfile.AddStep(System.Diagnostics.Stopwatch.GetTimestamp() - start, solver);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Characters;
 using LimbToss.Game.Content.Items;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Weapons;
@@ -9,7 +10,8 @@ namespace LimbToss.Game.Content.Scenarios;
 /// <summary>
 /// The game at full load: ten characters in the middle of the map and thirty guns of every kind in
 /// columns at its sides, all held and, from <see cref="FireFrame"/> on, fired through one sweeping second
-/// finger; characters who die are replaced at a player's pace.
+/// finger. Ten characters stand on the map at every frame: one who dies is replaced in the same frame,
+/// and when every character pool is full of the dead, the longest dead is taken away before its time.
 /// </summary>
 public sealed class Battle : Scenario
 {
@@ -22,23 +24,23 @@ public sealed class Battle : Scenario
     /// <summary>Frame the fingers go down, once the drops have landed.</summary>
     public const int FireFrame = 30;
 
-    /// <summary>Frames between two replacement drops: two a second at most.</summary>
-    const int DropEvery = 30;
-
     readonly List<WeaponCore> guns = new();
+    readonly List<CharacterControl> dropped = new();
     float floor;
     Vector2 aim;
     float sweep;
-    int nextDrop;
 
     public override string Name => "battle";
-    public override string Summary => "ten characters under fire from thirty held guns of every kind, the dead replaced at a player's pace";
+    public override string Summary => "ten characters under fire from thirty held guns of every kind, the dead replaced at once";
 
     /// <summary>The guns on the map, all held.</summary>
     public IReadOnlyList<WeaponCore> Guns => guns;
 
     /// <summary>Characters the scenario has dropped so far, those of its start included; play's own human is not one of them.</summary>
     public int Dropped { get; private set; }
+
+    /// <summary>Dead characters taken away before their own removal, to make room in a full pool.</summary>
+    public int TakenEarly { get; private set; }
 
     protected override void Begin()
     {
@@ -48,7 +50,7 @@ public sealed class Battle : Scenario
         var blocks = BlockManager.Instance;
         var wall = new[] { blocks.GetXMin(), blocks.GetXMax() };
         floor = blocks.GetYMin();
-        for (var i = 0; i < Characters; i++, nextDrop = 0) Repopulate();
+        Repopulate();
 
         var spawn = SpawnSystem.Instance;
         var kinds = Kinds;
@@ -92,16 +94,41 @@ public sealed class Battle : Scenario
         Repopulate();
     }
 
-    // The player keeps the map full: a dead character stops counting at once and is taken away 5 s later;
-    // a new one is dropped in its place at a player's pace.
+    // The map is kept full: a dead character stops counting at once and is replaced in the same frame.
     void Repopulate()
     {
         var spawn = SpawnSystem.Instance;
-        if (spawn.NumberOfCharacter >= Characters || Frame < nextDrop) return;
-        nextDrop = Frame + DropEvery;
-        var x = (Dropped % Characters - (Characters - 1) / 2f) * 1.1f;
-        var kind = (PoolName)((int)PoolName.Character + Dropped % 3);
-        Dropped++;
-        if (!PoolManager.Instance.IsMaxPoolSize(kind)) spawn.SpawnWithId(new Vector3(x, floor + 2f, 0f), kind);
+        for (var tries = 0; spawn.NumberOfCharacter < Characters && tries < Characters; tries++)
+        {
+            var x = (Dropped % Characters - (Characters - 1) / 2f) * 1.1f;
+            if (Kind() is not { } kind) return;
+            Dropped++;
+            if (spawn.SpawnWithId(new Vector3(x, floor + 2f, 0f), kind)?.GetComponent<CharacterControl>() is { } character)
+                dropped.Add(character);
+        }
+    }
+
+    // The next kind in turn with room in its pool; when none has, the longest dead makes room for its own kind.
+    PoolName? Kind()
+    {
+        var pools = PoolManager.Instance;
+        for (var i = 0; i < 3; i++)
+        {
+            var kind = (PoolName)((int)PoolName.Character + (Dropped + i) % 3);
+            if (!pools.IsMaxPoolSize(kind)) return kind;
+        }
+        CharacterControl? longest = null;
+        foreach (var c in dropped)
+        {
+            if (c.GameObject.ActiveInHierarchy && c.UtilityState == UtilityState.Broken && (longest is null || c.timeRemove > longest.timeRemove))
+                longest = c;
+        }
+        dropped.RemoveAll(static c => !c.GameObject.ActiveInHierarchy);
+        if (longest is null) return null;
+        var freed = longest.Id;
+        longest.RemoveObject();
+        dropped.Remove(longest);
+        TakenEarly++;
+        return freed;
     }
 }
