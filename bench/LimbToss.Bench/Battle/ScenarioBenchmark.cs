@@ -1,6 +1,7 @@
 using LimbToss.Bench.Physics;
 using LimbToss.Engine;
 using LimbToss.Game.Content.Scenarios;
+using LimbToss.Game.Content.Pools;
 using LimbToss.Game.Spawning;
 
 namespace LimbToss.Bench.Battle;
@@ -29,6 +30,7 @@ public abstract class ScenarioBenchmark : IBenchmark
     {
         var frames = args.Select(a => int.TryParse(a, out var n) ? n : 0).FirstOrDefault(n => n > 0, 3600);
         using var host = new HeadlessHost(new EngineOptions { LogToConsole = false, LogToFile = false });
+        if (Environment.GetEnvironmentVariable("NOCCD") == "1") nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         var scenario = Create();
         scenario.Start();
         if (!host.StepUntil(() => scenario.HasBegun, 600)) throw new InvalidOperationException($"The {scenario.Name} scenario never began.");
@@ -37,7 +39,9 @@ public abstract class ScenarioBenchmark : IBenchmark
         var stats = new FrameStats(frames);
         var spawn = SpawnSystem.Instance;
         var fewest = int.MaxValue;
-        long alive = 0, bodies = 0, contacts = 0;
+        long alive = 0, bodies = 0, contacts = 0, effects = 0, roots = 0;
+        var effectNames = ScenePoolLists.EffectRows.Select(r => r.Name).ToArray();
+        var pools = PoolManager.Instance;
         for (var i = 0; i < frames; i++)
         {
             stats.Step(host);
@@ -45,11 +49,14 @@ public abstract class ScenarioBenchmark : IBenchmark
             alive += spawn.NumberOfCharacter;
             bodies += Engine.Physics.BodyCount;
             contacts += Engine.Physics.ContactPairCount;
+            foreach (var name in effectNames) effects += pools.ObjectNumber(name);
+            roots += SceneManager.ActiveScene.RootObjects.Count;
         }
 
         FrameStats.Row("frames", $"{frames}", $"after {WarmUpFrames} warm-up frames");
         FrameStats.Row("characters alive", $"{fewest} fewest", $"{alive / (double)frames:F1} on average");
         FrameStats.Row("bodies, contacts", $"{bodies / frames}, {contacts / frames}", "on average");
+        FrameStats.Row("live effects, roots", $"{effects / frames}, {roots / frames}", "on average");
         FrameStats.Row("scenario", Summary(scenario), "");
         stats.PrintTable();
     }

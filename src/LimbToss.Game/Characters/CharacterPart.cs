@@ -263,10 +263,23 @@ public sealed class CharacterPart : UtilityDamage
         }
     }
 
-    /// <summary>The hit spark at the part, its main direction (+x) along −<paramref name="direction"/>; back to its pool after 1 s.</summary>
+    /// <summary>
+    /// Game seconds between two hit effects on one part. Each stays a second, and a part under a stream of
+    /// bullets or on a saw is hit every step: without a gap one part keeps fifty alive, all in one place.
+    /// </summary>
+    public const float HitEffectGap = 0.1f;
+
+    [NoClone] float lastHitEffect = float.NegativeInfinity;
+
+    /// <summary>
+    /// The hit spark at the part, its main direction (+x) along −<paramref name="direction"/>; back to its pool
+    /// after 1 s. At most one per <see cref="HitEffectGap"/>: hits in between show the one already there.
+    /// </summary>
     public override void CaculateEffect(Vector3 direction)
     {
         if (collisionEffect == PoolName.None) return;
+        if (Time.GameTime - lastHitEffect < HitEffectGap) return;
+        lastHitEffect = Time.GameTime;
         var angle = direction.LengthSquared() > 0f ? MathF.Atan2(-direction.Y, -direction.X) * Mathf.Rad2Deg : 0f;
         var pools = PoolManager.Instance;
         var effect = pools.PopPool(collisionEffect, Transform.Position, Angles.AroundZ(angle));
@@ -394,27 +407,37 @@ public sealed class CharacterPart : UtilityDamage
         }
         if (sr is null) return;
         var renderer = sr;
-        var brown = StaticVariable.toColor(colorBrown).WithAlpha(0.6f);
-        // A Tesla stream strikes every part many times a second: the tween callbacks are made once per part.
+        // A Tesla stream strikes every part many times a second: the two tweens are made once per part and
+        // restarted on every strike, and the colour text is parsed again only when it changes.
+        if (!ReferenceEquals(flashColorText, colorBrown))
+        {
+            flashColorText = colorBrown;
+            flashBrown = StaticVariable.toColor(colorBrown).WithAlpha(0.6f);
+            flashTarget = null;
+        }
         if (flashTarget != renderer)
         {
             flashTarget = renderer;
-            getFlashColor = () => renderer.Color;
-            setFlashColor = c => renderer.Color = c;
-            hideSkeleton = () => skeleton?.SetActive(false);
+            Func<Color> get = () => renderer.Color;
+            Action<Color> set = c => renderer.Color = c;
+            Tweens.Kill(renderer);
+            flashIn = Tweens.To(renderer, get, set, flashBrown, 0.1f);
+            flashOut = Tweens.To(renderer, get, set, Color.White, 0.1f).SetDelay(0.25f).OnComplete(() => skeleton?.SetActive(false));
         }
-        Tweens.Kill(renderer);
-        Tweens.To(renderer, getFlashColor!, setFlashColor!, brown, 0.1f);
+        else
+        {
+            Tweens.Kill(renderer);
+            flashIn!.Restart();
+            flashOut!.Restart();
+        }
         skeleton?.SetActive(true);
-        Tweens.To(renderer, getFlashColor!, setFlashColor!, Color.White, 0.1f)
-            .SetDelay(0.25f)
-            .OnComplete(hideSkeleton!);
     }
 
     [NoClone] SpriteRenderer? flashTarget;
-    [NoClone] Func<Color>? getFlashColor;
-    [NoClone] Action<Color>? setFlashColor;
-    [NoClone] Action? hideSkeleton;
+    [NoClone] string? flashColorText;
+    [NoClone] Color flashBrown;
+    [NoClone] Tween? flashIn;
+    [NoClone] Tween? flashOut;
 
     /// <summary>A laser cut: the part lets go at once, vanishes over 10 ÷ 3 s and shows a deep wound.</summary>
     public void LaserEffect()
