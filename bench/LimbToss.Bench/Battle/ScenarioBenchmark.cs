@@ -37,6 +37,7 @@ public abstract class ScenarioBenchmark : IBenchmark
         host.Step(WarmUpFrames);
 
         var stats = new FrameStats(frames);
+        var copiesBefore = PoolManager.Instance.CopiesMade;
         var spawn = SpawnSystem.Instance;
         var fewest = int.MaxValue;
         long alive = 0, bodies = 0, contacts = 0, effects = 0, roots = 0;
@@ -57,7 +58,10 @@ public abstract class ScenarioBenchmark : IBenchmark
         FrameStats.Row("characters alive", $"{fewest} fewest", $"{alive / (double)frames:F1} on average");
         FrameStats.Row("bodies, contacts", $"{bodies / frames}, {contacts / frames}", "on average");
         FrameStats.Row("live effects, roots", $"{effects / frames}, {roots / frames}", "on average");
+        FrameStats.Row("pooled copies made", $"{pools.CopiesMade - copiesBefore}", "in the measured frames");
         FrameStats.Row("scenario", Summary(scenario), "");
         stats.PrintTable();
+        if (Environment.GetEnvironmentVariable("POOLS") == "1")
+            foreach (var (name, q) in pools.pools) Console.WriteLine($"  {name}: idle {q.Count}, live {pools.ObjectNumber(name)}");
     }
 }

@@ -415,15 +415,7 @@ public sealed class CharacterPart : UtilityDamage
             flashBrown = StaticVariable.toColor(colorBrown).WithAlpha(0.6f);
             flashTarget = null;
         }
-        if (flashTarget != renderer)
-        {
-            flashTarget = renderer;
-            Func<Color> get = () => renderer.Color;
-            Action<Color> set = c => renderer.Color = c;
-            Tweens.Kill(renderer);
-            flashIn = Tweens.To(renderer, get, set, flashBrown, 0.1f);
-            flashOut = Tweens.To(renderer, get, set, Color.White, 0.1f).SetDelay(0.25f).OnComplete(() => skeleton?.SetActive(false));
-        }
+        if (flashTarget != renderer) MakeFlash(renderer);
         else
         {
             Tweens.Kill(renderer);
@@ -431,6 +423,17 @@ public sealed class CharacterPart : UtilityDamage
             flashOut!.Restart();
         }
         skeleton?.SetActive(true);
+    }
+
+    // Its own method: the closures' captured state would otherwise be made on every strike.
+    void MakeFlash(SpriteRenderer renderer)
+    {
+        flashTarget = renderer;
+        Func<Color> get = () => renderer.Color;
+        Action<Color> set = c => renderer.Color = c;
+        Tweens.Kill(renderer);
+        flashIn = Tweens.To(renderer, get, set, flashBrown, 0.1f);
+        flashOut = Tweens.To(renderer, get, set, Color.White, 0.1f).SetDelay(0.25f).OnComplete(() => skeleton?.SetActive(false));
     }
 
     [NoClone] SpriteRenderer? flashTarget;

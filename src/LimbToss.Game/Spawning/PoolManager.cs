@@ -48,6 +48,9 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     /// </summary>
     [NoClone] public float EffectShare = 1f;
 
+    /// <summary>Copies made from templates so far: it stops rising once the pools cover what play asks of them.</summary>
+    [NoClone] public int CopiesMade;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -107,6 +110,7 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
             var template = GetPrefabByName(poolName);
             if (template is null) return null;
             obj = GameObject.Instantiate(template, pos, rotate, parent);
+            CopiesMade++;
         }
         obj.SetActive(true);
         obj.Transform.SetParent(parent);
