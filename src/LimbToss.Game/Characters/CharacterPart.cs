@@ -105,21 +105,20 @@ public sealed class CharacterPart : UtilityDamage
 
         if (rb is not null)
         {
-            var body = rb;
-            body.BodyType = RigidbodyType.Kinematic;
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
-            Later(() => body.BodyType = RigidbodyType.Dynamic, 0.1f);
+            rb.BodyType = RigidbodyType.Kinematic;
+            rb.Velocity = Vector2.Zero;
+            rb.AngularVelocity = 0f;
+            Later(makeDynamic ??= () => rb.BodyType = RigidbodyType.Dynamic, 0.1f);
         }
         if (support == CharacterSupport.Balance) balance?.InitializedBalance();
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         if (joint == CharacterJoint.Connect && joint2D is not null)
         {
-            var hinge = joint2D;
-            Later(() =>
+            hingeOn ??= () => joint2D.Enabled = true;
+            Later(hingeOffAndOn ??= () =>
             {
-                hinge.Enabled = false;
-                Later(() => hinge.Enabled = true, 0.1f);
+                joint2D.Enabled = false;
+                Later(hingeOn, 0.1f);
             }, 0f);
         }
         pixel2d?.InitializedPixel();
@@ -127,6 +126,11 @@ public sealed class CharacterPart : UtilityDamage
         Transform.LocalScale = Vector3.One;
         if (skeleton is not null) skeleton.SetActive(false);
     }
+
+    // The spawn steps, made once per part: a battle hands characters out many times a second.
+    [NoClone] Action? makeDynamic;
+    [NoClone] Action? hingeOffAndOn;
+    [NoClone] Action? hingeOn;
 
     /// <summary>
     /// A delay within the character's current life: a character put away before the part's spawn steps are due
@@ -507,6 +511,15 @@ public sealed class CharacterPart : UtilityDamage
     /// Stops burning and freezing and sends the attached effects back to their pools: every direct child but
     /// the hit marker, skeleton, ray-cast probes and tool anchors; arrows go back to their own pool.
     /// </summary>
+    static bool IsKept(string name)
+    {
+        foreach (var kept in KeptChildren)
+        {
+            if (string.Equals(name, kept, StringComparison.OrdinalIgnoreCase)) return true;
+        }
+        return false;
+    }
+
     public void ClearEffect()
     {
         StopRoutine(FireEffectCorotine);
@@ -518,9 +531,8 @@ public sealed class CharacterPart : UtilityDamage
         {
             if (i >= children.Count) continue;
             var child = children[i].GameObject;
-            var name = child.Name.ToLowerInvariant();
-            if (name == "arrow") PoolByID.Instance.PushToPool(child);
-            else if (Array.IndexOf(KeptChildren, name) < 0) PoolManager.Instance.PushPool(child);
+            if (string.Equals(child.Name, "arrow", StringComparison.OrdinalIgnoreCase)) PoolByID.Instance.PushToPool(child);
+            else if (!IsKept(child.Name)) PoolManager.Instance.PushPool(child);
         }
     }
 }
