@@ -1,3 +1,4 @@
+using LimbToss.Engine;
 using LimbToss.Game.Content.Scenarios;
 using BattleScenario = LimbToss.Game.Content.Scenarios.Battle;
 
@@ -15,5 +16,16 @@ public sealed class BattleBenchmark : ScenarioBenchmark
     {
         var battle = (BattleScenario)scenario;
         return $"{battle.Guns.Count} guns firing, {battle.Dropped} characters dropped, {battle.TakenEarly} dead taken away early";
+    }
+
+    /// <summary>Starts the battle and steps it until every gun has fired for ten seconds, which fills the projectile and effect pools.</summary>
+    public static BattleScenario StartFiring(HeadlessHost host)
+    {
+        var battle = new BattleScenario();
+        battle.Start();
+        if (!host.StepUntil(() => battle.Frame > BattleScenario.FireFrame, 600))
+            throw new InvalidOperationException("The battle never began firing.");
+        host.Step(600);
+        return battle;
     }
 }

@@ -35,7 +35,7 @@ public static class IngameScene
         BuildSound();
         BuildPlayArea();
         Pools.SpawningScene.Build();
-        new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
+        Content.Powers.PowerObjects.Build();
         new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
         {
             t.prefabs = Tools.ToolTemplates.BuildAll();

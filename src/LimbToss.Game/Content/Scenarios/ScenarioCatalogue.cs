@@ -18,6 +18,8 @@ public static class ScenarioCatalogue
         () => new SawPile(),
         () => new VehicleShow(),
         () => new LinkShow(),
+        () => new PowerShow(),
+        () => new LaserCut(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>
