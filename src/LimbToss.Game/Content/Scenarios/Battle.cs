@@ -1,6 +1,5 @@
 using System.Numerics;
 using LimbToss.Engine;
-using LimbToss.Game.Characters;
 using LimbToss.Game.Content.Items;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Weapons;
@@ -25,7 +24,7 @@ public sealed class Battle : Scenario
     public const int FireFrame = 30;
 
     readonly List<WeaponCore> guns = new();
-    readonly List<CharacterControl> dropped = new();
+    KeptCharacters? kept;
     float floor;
     Vector2 aim;
     float sweep;
@@ -37,10 +36,10 @@ public sealed class Battle : Scenario
     public IReadOnlyList<WeaponCore> Guns => guns;
 
     /// <summary>Characters the scenario has dropped so far, those of its start included; play's own human is not one of them.</summary>
-    public int Dropped { get; private set; }
+    public int Dropped => kept?.Dropped ?? 0;
 
     /// <summary>Dead characters taken away before their own removal, to make room in a full pool.</summary>
-    public int TakenEarly { get; private set; }
+    public int TakenEarly => kept?.TakenEarly ?? 0;
 
     protected override void Begin()
     {
@@ -50,7 +49,8 @@ public sealed class Battle : Scenario
         var blocks = BlockManager.Instance;
         var wall = new[] { blocks.GetXMin(), blocks.GetXMax() };
         floor = blocks.GetYMin();
-        Repopulate();
+        kept = new KeptCharacters(Characters, n => new Vector2((n % Characters - (Characters - 1) / 2f) * 1.1f, floor + 2f));
+        kept.Keep();
 
         var spawn = SpawnSystem.Instance;
         var kinds = Kinds;
@@ -91,44 +91,6 @@ public sealed class Battle : Scenario
             // A slow sweep keeps the finger moving over the characters.
             GunFingers.MoveAim(aim + new Vector2(MathF.Sin((Frame - FireFrame) * 0.02f) * sweep, 0f));
         }
-        Repopulate();
-    }
-
-    // The map is kept full: a dead character stops counting at once and is replaced in the same frame.
-    void Repopulate()
-    {
-        var spawn = SpawnSystem.Instance;
-        for (var tries = 0; spawn.NumberOfCharacter < Characters && tries < Characters; tries++)
-        {
-            var x = (Dropped % Characters - (Characters - 1) / 2f) * 1.1f;
-            if (Kind() is not { } kind) return;
-            Dropped++;
-            if (spawn.SpawnWithId(new Vector3(x, floor + 2f, 0f), kind)?.GetComponent<CharacterControl>() is { } character)
-                dropped.Add(character);
-        }
-    }
-
-    // The next kind in turn with room in its pool; when none has, the longest dead makes room for its own kind.
-    PoolName? Kind()
-    {
-        var pools = PoolManager.Instance;
-        for (var i = 0; i < 3; i++)
-        {
-            var kind = (PoolName)((int)PoolName.Character + (Dropped + i) % 3);
-            if (!pools.IsMaxPoolSize(kind)) return kind;
-        }
-        CharacterControl? longest = null;
-        foreach (var c in dropped)
-        {
-            if (c.GameObject.ActiveInHierarchy && c.UtilityState == UtilityState.Broken && (longest is null || c.timeRemove > longest.timeRemove))
-                longest = c;
-        }
-        dropped.RemoveAll(static c => !c.GameObject.ActiveInHierarchy);
-        if (longest is null) return null;
-        var freed = longest.Id;
-        longest.RemoveObject();
-        dropped.Remove(longest);
-        TakenEarly++;
-        return freed;
+        kept!.Keep();
     }
 }
