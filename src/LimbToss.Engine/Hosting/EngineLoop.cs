@@ -49,6 +49,8 @@ public static class EngineLoop
         {
             InFrame = false;
             FrameProfile.EndFrame();
+            // The drawing figure is the last frame's: this frame's is drawn after it.
+            LoadGovernor.AfterFrame(FrameProfile.FrameMs + FrameProfile.DrawMs);
         }
     }
 

@@ -37,6 +37,7 @@ public static class EngineRuntime
         EngineLoop.Reset();
         Time.Reset();
         FrameProfile.Reset();
+        LoadGovernor.Reset();
         Input.Reset();
         Lifecycle.Reset();
         RoutineScheduler.Reset();

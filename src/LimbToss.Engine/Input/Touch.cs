@@ -7,5 +7,5 @@ public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 /// <summary>One finger in one frame; positions are pixels from the bottom-left of the window.</summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 DeltaPosition);
 
-/// <summary>Keys the game reacts to on the desktop; F1 to F8 are developer shortcuts.</summary>
-public enum Key { Escape, Space, F11, F12, Enter, Backspace, Left, Right, Up, Down, F1, F2, F3, F4, F5, F6, F7, F8 }
+/// <summary>Keys the game reacts to on the desktop; F1, F2 and F4 to F9 are developer shortcuts, F3 the frame-time overlay.</summary>
+public enum Key { Escape, Space, F11, F12, Enter, Backspace, Left, Right, Up, Down, F1, F2, F3, F4, F5, F6, F7, F8, F9 }

@@ -5,14 +5,15 @@ using LimbToss.Game.Characters;
 namespace LimbToss.Game.Spawning;
 
 /// <summary>
-/// Developer shortcuts of the game scene: F1, F2 and F3 drop a human, a zombie and a robot at the pointer,
+/// Developer shortcuts of the game scene: F1, F2 and F9 drop a human, a zombie and a robot at the pointer
+/// (F3 is the window's frame-time overlay),
 /// kept inside the play area (through the spawn system, so the character limit holds); F4 wounds the part
 /// under the pointer, F5 sets it on fire, F6 freezes it, F7 strikes its character with lightning and F8
 /// kills that character (its head fails). Dragging is the game's own. The launch adds it when its options ask for it.
 /// </summary>
 public sealed class CharacterShortcuts : Component
 {
-    static readonly (Key Key, PoolName Name)[] Spawns = [(Key.F1, PoolName.Character), (Key.F2, PoolName.Zombie), (Key.F3, PoolName.Robot)];
+    static readonly (Key Key, PoolName Name)[] Spawns = [(Key.F1, PoolName.Character), (Key.F2, PoolName.Zombie), (Key.F9, PoolName.Robot)];
 
     protected override void OnUpdate()
     {

@@ -42,12 +42,6 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     // Effect copies waiting for a delayed put-back, by name, oldest first, with the hand-out count of that use.
     [NoClone] Dictionary<PoolName, Queue<(GameObject Obj, int Use)>> timedEffects = new();
 
-    /// <summary>
-    /// The share of each effect's registered limit that may be live at once (1 at full load): the load
-    /// governor lowers it while frames run over their budget. At least one copy is always allowed.
-    /// </summary>
-    [NoClone] public float EffectShare = 1f;
-
     /// <summary>Copies made from templates so far: it stops rising once the pools cover what play asks of them.</summary>
     [NoClone] public int CopiesMade;
 
@@ -123,8 +117,11 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
         return obj;
     }
 
-    /// <summary>How many timed copies of the effect <paramref name="poolName"/> may be live at once: its registered limit times <see cref="EffectShare"/>.</summary>
-    public int EffectLimit(PoolName poolName) => Math.Max(1, (int)(GetPrefabMaxNumber(poolName) * Math.Clamp(EffectShare, 0f, 1f)));
+    /// <summary>
+    /// How many timed copies of the effect <paramref name="poolName"/> may be live at once: its registered
+    /// limit, times the load governor's level while frames run over their budget; at least one.
+    /// </summary>
+    public int EffectLimit(PoolName poolName) => Math.Max(1, (int)(GetPrefabMaxNumber(poolName) * LoadGovernor.Level));
 
     /// <summary>Live copies of the effect <paramref name="poolName"/> waiting for a delayed put-back.</summary>
     public int TimedEffectCount(PoolName poolName) => Timed(poolName).Count;
