@@ -30,7 +30,6 @@ public abstract class ScenarioBenchmark : IBenchmark
     {
         var frames = args.Select(a => int.TryParse(a, out var n) ? n : 0).FirstOrDefault(n => n > 0, 3600);
         using var host = new HeadlessHost(new EngineOptions { LogToConsole = false, LogToFile = false });
-        if (Environment.GetEnvironmentVariable("NOCCD") == "1") nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         var scenario = Create();
         scenario.Start();
         if (!host.StepUntil(() => scenario.HasBegun, 600)) throw new InvalidOperationException($"The {scenario.Name} scenario never began.");
@@ -61,7 +60,5 @@ public abstract class ScenarioBenchmark : IBenchmark
         FrameStats.Row("pooled copies made", $"{pools.CopiesMade - copiesBefore}", "in the measured frames");
         FrameStats.Row("scenario", Summary(scenario), "");
         stats.PrintTable();
-        if (Environment.GetEnvironmentVariable("POOLS") == "1")
-            foreach (var (name, q) in pools.pools) Console.WriteLine($"  {name}: idle {q.Count}, live {pools.ObjectNumber(name)}");
     }
 }
