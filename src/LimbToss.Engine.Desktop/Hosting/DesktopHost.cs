@@ -10,7 +10,7 @@ namespace LimbToss.Engine.Desktop;
 /// overlay passes, and shows the result. It keeps <see cref="Screen"/> in step with the window, reports
 /// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, shows the
 /// frame-time overlay on F3 (<see cref="FrameTime"/>), keeps the frame rate itself (so that the time
-/// drawing takes can be told from the time spent waiting), turns the load governor on, and ends
+/// drawing takes can be told from the time spent waiting), turns the load governor on (in real-time runs), and ends
 /// on window close, <see cref="Application.Quit"/> or the frame limit, stopping the engine run.
 /// A recorded run also writes each frame's input, window size and focus to its recording; a replay takes
 /// all three from the recording instead of the devices (the window follows the recorded size).
@@ -121,7 +121,8 @@ public sealed class DesktopHost : IHost
             world = new WorldRenderer(textures, batch);
             var input = new RaylibInput(controls);
             Overlays.Add("frame-time", FrameTimeOverlay.OverlayOrder, FrameTime.Draw);
-            LoadGovernor.Enabled = true;
+            // A run of fixed frame times repeats to the pixel; a governor going by real time would break that.
+            LoadGovernor.Enabled = options.FixedFrameTime <= 0f;
             Started?.Invoke(this);
             gameStarted?.Invoke();
             var clock = Stopwatch.StartNew();
