@@ -25,6 +25,9 @@ internal sealed class RaylibInput
     /// <summary>Keys that went down this frame, for the host's own shortcuts.</summary>
     public bool Pressed(Key key) => Raylib.IsKeyPressed(ToRaylib(key));
 
+    /// <summary>Either shift key is down, as of the last poll.</summary>
+    public bool ShiftHeld => shiftDown;
+
     public void Poll()
     {
         var height = Raylib.GetScreenHeight();

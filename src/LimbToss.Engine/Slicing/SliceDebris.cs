@@ -33,7 +33,8 @@ public sealed class SliceDebris : Component
 
     protected internal override void OnUpdate()
     {
-        Age += Time.DeltaTime;
+        // Under load debris ages faster, so it fades and goes sooner.
+        Age += Time.DeltaTime / LoadGovernor.Level;
         if (Age >= Lifetime)
         {
             Slicer.Retire(this);

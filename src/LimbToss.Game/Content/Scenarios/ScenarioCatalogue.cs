@@ -11,6 +11,7 @@ public static class ScenarioCatalogue
         () => new RagdollPile(),
         () => new GunRange(),
         () => new Battle(),
+        () => new Carnage(),
         () => new BombRange(),
         () => new TntChain(),
         () => new MeleeRange(),
