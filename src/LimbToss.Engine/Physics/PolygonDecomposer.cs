@@ -1,15 +1,15 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Common;
+using System.Runtime.InteropServices;
 using ASettings = nkast.Aether.Physics2D.Settings;
-using nkast.Aether.Physics2D.Common.Decomposition;
-using AVec = nkast.Aether.Physics2D.Common.Vector2;
-using Vector2 = System.Numerics.Vector2;
 
 namespace LimbToss.Engine;
 
 /// <summary>
-/// Turns an outline (any winding, convex or not) into counter-clockwise convex pieces that the physics
-/// library accepts: at most its vertex limit each, no slivers, no near-duplicate points.
+/// Turns an outline (any winding, convex or not) into counter-clockwise, strictly convex pieces that the
+/// physics library accepts: at most its vertex limit each, no slivers. Ear clipping and merging, not the
+/// library's own decompositions, whose recursion has no bound on an outline that crosses itself: here the
+/// work is bounded by the outline's size whatever its shape, and an outline that touches or crosses itself
+/// still ends in pieces close to it.
 /// </summary>
 internal static class PolygonDecomposer
 {
@@ -18,105 +18,96 @@ internal static class PolygonDecomposer
     public static List<Vector2[]> Decompose(IReadOnlyList<Vector2> outline)
     {
         var result = new List<Vector2[]>();
-        var clean = Clean(outline);
-        if (clean.Count < 3 || MathF.Abs(clean.GetSignedArea()) < MinArea) return result;
-        if (!clean.IsCounterClockWise()) clean.Reverse();
-
-        List<Vertices> pieces;
-        if (clean.IsConvex()) pieces = [clean];
-        else
+        var ring = Clean(outline);
+        var area = SignedArea(ring);
+        if (ring.Count < 3 || !(Math.Abs(area) >= MinArea)) return result;
+        if (area < 0) ring.Reverse();
+        var corners = CollectionsMarshal.AsSpan(ring);
+        var max = ASettings.MaxPolygonVertices;
+        if (IsConvex(corners))
         {
-            // The library's own repair of its pieces (discardAndFixInvalid) can loop for ever on an outline
-            // with nearly collinear points, as the pieces of a cut sprite have: pieces are checked here instead.
-            try { pieces = Triangulate.ConvexPartition(clean, TriangulationAlgorithm.Bayazit, false, 0.001f); }
-            catch (Exception) { pieces = []; }
-            // Bayazit gives up on some self-touching outlines; ear clipping still covers them with triangles.
-            if (pieces.Count == 0 || CoveredArea(pieces) < 0.98f * clean.GetArea()) pieces = EarClip(clean);
+            AddFans(corners, max, result);
+            return result;
         }
-        foreach (var piece in pieces)
+        var triangles = new List<int>(3 * corners.Length);
+        EarClipper.Triangulate(corners, triangles);
+        foreach (var piece in ConvexMerger.Merge(corners, triangles, max))
         {
-            // A piece that came out concave is covered by triangles instead.
-            if (piece.Count > 3 && !piece.IsConvex())
-            {
-                foreach (var triangle in EarClip(piece)) AddConvex(triangle, result);
-            }
-            else AddConvex(piece, result);
+            var points = new Vector2[piece.Length];
+            for (var i = 0; i < piece.Length; i++) points[i] = corners[piece[i]];
+            if (Triangulator.SignedArea(points) >= MinArea) result.Add(points);
         }
         return result;
     }
 
-    static List<Vertices> EarClip(Vertices outline)
+    /// <summary>Whether every corner turns left and the ring goes round once (a star can turn left at every corner too).</summary>
+    static bool IsConvex(ReadOnlySpan<Vector2> ring)
     {
-        try { return Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Earclip, false, 0.001f); }
-        catch (Exception) { return []; }
-    }
-
-    static float CoveredArea(List<Vertices> pieces)
-    {
-        var sum = 0f;
-        foreach (var p in pieces) sum += p.GetArea();
-        return sum;
-    }
-
-    static void AddConvex(Vertices piece, List<Vector2[]> into)
-    {
-        var clean = Clean(piece);
-        if (clean.Count < 3 || MathF.Abs(clean.GetSignedArea()) < MinArea) return;
-        if (!clean.IsCounterClockWise()) clean.Reverse();
-        var max = ASettings.MaxPolygonVertices;
-        if (clean.Count <= max)
+        var turning = 0.0;
+        for (var i = 0; i < ring.Length; i++)
         {
-            into.Add(ToArray(clean, 0, clean.Count));
+            Vector2 a = ring[i == 0 ? ring.Length - 1 : i - 1], b = ring[i], c = ring[(i + 1) % ring.Length];
+            var cross = EarClipper.Cross(a, b, c);
+            if (cross <= EarClipper.TurnEpsilon) return false;
+            Vector2 u = b - a, v = c - b;
+            turning += Math.Atan2(cross, (double)u.X * v.X + (double)u.Y * v.Y);
+        }
+        return turning < 3 * Math.PI;
+    }
+
+    /// <summary>A convex ring in fans that share its first corner, each within the vertex limit.</summary>
+    static void AddFans(ReadOnlySpan<Vector2> ring, int max, List<Vector2[]> into)
+    {
+        if (ring.Length <= max)
+        {
+            into.Add(ring.ToArray());
             return;
         }
-        // A convex outline splits into fans that share its first vertex.
-        for (var start = 1; start < clean.Count - 1; start += max - 2)
+        for (var start = 1; start < ring.Length - 1; start += max - 2)
         {
-            var count = Math.Min(max - 1, clean.Count - start);
+            var count = Math.Min(max - 1, ring.Length - start);
             if (count < 2) break;
             var fan = new Vector2[count + 1];
-            fan[0] = clean[0].ToNumerics();
-            for (var i = 0; i < count; i++) fan[i + 1] = clean[start + i].ToNumerics();
+            fan[0] = ring[0];
+            ring.Slice(start, count).CopyTo(fan.AsSpan(1));
             into.Add(fan);
         }
     }
 
-    static Vector2[] ToArray(Vertices v, int start, int count)
+    /// <summary>
+    /// The outline without points that are not finite, closer than the library's minimum edge to the one
+    /// before, or on a straight line with their neighbours (which also takes out spikes of no width).
+    /// </summary>
+    static List<Vector2> Clean(IReadOnlyList<Vector2> points)
     {
-        var a = new Vector2[count];
-        for (var i = 0; i < count; i++) a[i] = v[start + i].ToNumerics();
-        return a;
-    }
-
-    /// <summary>Drops points closer than the library's minimum edge and points on a straight line.</summary>
-    static Vertices Clean(IReadOnlyList<Vector2> points)
-    {
-        var v = new Vertices(points.Count);
-        foreach (var p in points) v.Add(new AVec(p.X, p.Y));
-        return Clean(v);
-    }
-
-    static Vertices Clean(Vertices input)
-    {
-        var minEdge = ASettings.LinearSlop;
-        var v = new Vertices(input.Count);
-        foreach (var p in input)
+        var v = new List<Vector2>(points.Count);
+        for (var i = 0; i < points.Count; i++)
         {
-            if (v.Count > 0 && DistanceSquared(v[^1], p) < minEdge * minEdge) continue;
+            var p = points[i];
+            if (!float.IsFinite(p.X) || !float.IsFinite(p.Y)) continue;
+            while (v.Count >= 2 && Straight(v[^2], v[^1], p)) v.RemoveAt(v.Count - 1);
+            if (v.Count > 0 && Near(v[^1], p)) continue;
             v.Add(p);
         }
-        while (v.Count > 1 && DistanceSquared(v[0], v[^1]) < minEdge * minEdge) v.RemoveAt(v.Count - 1);
-        for (var i = 0; v.Count > 3 && i < v.Count;)
+        // The seam between the last point and the first.
+        while (v.Count >= 3)
         {
-            var a = v[(i + v.Count - 1) % v.Count];
-            var b = v[i];
-            var c = v[(i + 1) % v.Count];
-            var cross = (b.X - a.X) * (c.Y - b.Y) - (b.Y - a.Y) * (c.X - b.X);
-            if (MathF.Abs(cross) < 1e-7f) v.RemoveAt(i);
-            else i++;
+            if (Near(v[^1], v[0]) || Straight(v[^2], v[^1], v[0])) v.RemoveAt(v.Count - 1);
+            else if (Straight(v[^1], v[0], v[1])) v.RemoveAt(0);
+            else break;
         }
         return v;
     }
 
-    static float DistanceSquared(AVec a, AVec b) => (a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y);
+    static bool Near(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < ASettings.LinearSlop * ASettings.LinearSlop;
+
+    static bool Straight(Vector2 a, Vector2 b, Vector2 c) => Math.Abs(EarClipper.Cross(a, b, c)) <= EarClipper.TurnEpsilon;
+
+    static double SignedArea(List<Vector2> ring)
+    {
+        var sum = 0.0;
+        for (int i = 0, j = ring.Count - 1; i < ring.Count; j = i++)
+            sum += (double)ring[j].X * ring[i].Y - (double)ring[i].X * ring[j].Y;
+        return sum / 2;
+    }
 }

@@ -84,13 +84,35 @@ public static class SliceGeometry
             }
             if (holes || MathF.Abs(total - expected) > 1e-3f * MathF.Max(1f, expected)) continue;
             var pieces = new List<Vector2[]>(result.Count);
+            var tangled = false;
             foreach (var p in result)
             {
-                if (p.GetArea() >= MinPieceArea) pieces.Add(ToArray(p));
+                if (p.GetArea() >= MinPieceArea) AddUnpinched(ToArray(p), pieces);
             }
-            return pieces;
+            // A piece that crosses itself could be neither cut again nor given a body.
+            foreach (var piece in pieces) tangled |= !IsSimple(piece) || Area(piece) <= 0f;
+            if (!tangled) return pieces;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Adds <paramref name="ring"/> to <paramref name="into"/>, split into its lobes where it passes through
+    /// the same point twice (the clipper joins two pieces that touch at a corner into one such ring).
+    /// </summary>
+    static void AddUnpinched(Vector2[] ring, List<Vector2[]> into)
+    {
+        for (var i = 0; i < ring.Length; i++)
+        {
+            for (var j = i + 1; j < ring.Length; j++)
+            {
+                if (ring[i] != ring[j]) continue;
+                AddUnpinched(ring[i..j], into);
+                AddUnpinched([.. ring[j..], .. ring[..i]], into);
+                return;
+            }
+        }
+        if (MathF.Abs(Area(ring)) >= MinPieceArea) into.Add(ring);
     }
 
     /// <summary>Whether every point of <paramref name="outline"/> lies inside the convex <paramref name="band"/>.</summary>
@@ -109,13 +131,48 @@ public static class SliceGeometry
 
     /// <summary>
     /// <paramref name="polygon"/> with the points dropped that lie within <paramref name="tolerance"/> of the
-    /// line through their neighbours, counter-clockwise; the polygon itself when too little would be left.
+    /// line through their neighbours, counter-clockwise and still simple; the polygon itself when too little
+    /// would be left, or when every simplification would cross itself.
     /// </summary>
     public static Vector2[] Simplify(Vector2[] polygon, float tolerance)
     {
-        var simple = SimplifyTools.DouglasPeuckerSimplify(ToVertices(polygon), tolerance);
-        if (simple.Count < 3 || simple.GetArea() < 0.5f * MathF.Abs(Area(polygon))) return polygon;
-        return ToArray(simple);
+        // Dropping points can fold a thin part over its neighbour (two legs a pixel apart cross once their
+        // steps are gone); a finer tolerance keeps the points that hold them apart.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            var simple = SimplifyTools.DouglasPeuckerSimplify(ToVertices(polygon), tolerance / (1 << attempt));
+            if (simple.Count < 3 || simple.GetArea() < 0.5f * MathF.Abs(Area(polygon))) return polygon;
+            var result = ToArray(simple);
+            if (IsSimple(result)) return result;
+        }
+        return polygon;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="polygon"/> is a simple polygon: at least three points, no edge of no length, and
+    /// no two edges that meet anywhere but at the corner they share (so none that cross, touch or fold back).
+    /// </summary>
+    public static bool IsSimple(ReadOnlySpan<Vector2> polygon)
+    {
+        var n = polygon.Length;
+        if (n < 3) return false;
+        for (var i = 0; i < n; i++)
+        {
+            Vector2 a = polygon[i], b = polygon[(i + 1) % n];
+            if (a == b) return false;
+            for (var j = i + 1; j < n; j++)
+            {
+                Vector2 c = polygon[j], d = polygon[(j + 1) % n];
+                if (j == i + 1 || (i == 0 && j == n - 1))
+                {
+                    // Neighbours share a corner; they meet elsewhere only by folding back along each other.
+                    var (p, q, r) = j == i + 1 ? (a, b, d) : (b, a, c);
+                    if (DoubleCross(p, q, r) == 0 && Vector2.Dot(q - p, r - q) < 0f) return false;
+                }
+                else if (SegmentsMeet(a, b, c, d)) return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>The signed area; positive for counter-clockwise (y up).</summary>
@@ -175,6 +232,22 @@ public static class SliceGeometry
     }
 
     static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    static double DoubleCross(Vector2 a, Vector2 b, Vector2 c) =>
+        ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
+
+    /// <summary>Whether the closed segments p1-p2 and q1-q2 have a point in common.</summary>
+    static bool SegmentsMeet(Vector2 p1, Vector2 p2, Vector2 q1, Vector2 q2)
+    {
+        double d1 = DoubleCross(q1, q2, p1), d2 = DoubleCross(q1, q2, p2), d3 = DoubleCross(p1, p2, q1), d4 = DoubleCross(p1, p2, q2);
+        if (((d1 > 0 && d2 < 0) || (d1 < 0 && d2 > 0)) && ((d3 > 0 && d4 < 0) || (d3 < 0 && d4 > 0))) return true;
+        return (d1 == 0 && Within(q1, q2, p1)) || (d2 == 0 && Within(q1, q2, p2))
+            || (d3 == 0 && Within(p1, p2, q1)) || (d4 == 0 && Within(p1, p2, q2));
+    }
+
+    /// <summary>Whether <paramref name="p"/>, on the line through a and b, lies between them.</summary>
+    static bool Within(Vector2 a, Vector2 b, Vector2 p) =>
+        p.X >= MathF.Min(a.X, b.X) && p.X <= MathF.Max(a.X, b.X) && p.Y >= MathF.Min(a.Y, b.Y) && p.Y <= MathF.Max(a.Y, b.Y);
 
     static Vertices ToVertices(ReadOnlySpan<Vector2> polygon, Vector2 shift = default)
     {

@@ -504,6 +504,9 @@ public sealed class CharacterPart : UtilityDamage
     IEnumerator HideAfter(float delay)
     {
         yield return WaitForSecondCache.GetWFSCache(delay);
+        // What attached itself since the effects were cleared (a dart stuck in the part, say) would otherwise
+        // hide with it, still counted out of its pool and still on the map's list.
+        ClearEffect();
         GameObject.SetActive(false);
     }
 

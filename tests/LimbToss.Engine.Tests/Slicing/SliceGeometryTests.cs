@@ -90,4 +90,106 @@ public sealed class SliceGeometryTests
             Assert.Equal(exact, Sum(pieces!), 3);
         }
     }
+
+    // Pieces of cut guns, in the picture's frame at 16 pixels a unit: a notch the band left next to a slanted
+    // edge, and two legs a pixel apart. Simplified a pixel's width, their colliders crossed themselves.
+    static readonly Vector2[] NotchedPiece =
+    [
+        new(-0.0048270226f, -0.0625f), new(0.53125f, -0.0625f), new(0.625f, 0.03125f), new(0.625f, 0.09375f), new(0.53125f, 0.1875f),
+        new(0.28125f, 0.1875f), new(0.21875f, 0.25f), new(0.15625f, 0.25f), new(0.09375f, 0.3125f), new(-0.34375f, 0.3125f),
+        new(-0.40625f, 0.25f), new(-0.46875f, 0.25f), new(-0.625f, 0.09375f), new(-0.625f, 0.03125f), new(-0.53125f, -0.0625f),
+        new(-0.5048287f, -0.0625f), new(-0.5054288f, 0.16029954f), new(-0.0054306984f, 0.16164613f),
+    ];
+
+    static readonly Vector2[] TwoLegs =
+    [
+        new(0.65625f, -0.8125f), new(0.90625f, -0.8125f), new(1f, -0.71875f), new(1f, -0.65625f), new(0.8125f, -0.46875f),
+        new(0.8125f, -0.40625f), new(0.75f, -0.34375f), new(0.75f, -0.28125f), new(0.6875f, -0.21875f), new(0.6875f, -0.15625f),
+        new(0.625f, -0.09375f), new(0.625f, -0.03125f), new(0.5625f, 0.03125f), new(0.5625f, 0.09375f), new(0.5f, 0.15625f),
+        new(0.5f, 0.21875f), new(0.44949508f, 0.26925492f), new(-0.13948035f, 0.23323035f), new(-0.125f, 0.21875f), new(-0.125f, -0.59375f),
+        new(-0.1875f, -0.65625f), new(-0.1875f, -0.71875f), new(-0.09375f, -0.8125f), new(0.09375f, -0.8125f), new(0.1875f, -0.71875f),
+        new(0.1875f, -0.65625f), new(0.125f, -0.59375f), new(0.125f, 0.21875f), new(0.15625f, 0.25f), new(0.1875f, 0.21875f),
+        new(0.1875f, 0.15625f), new(0.25f, 0.09375f), new(0.25f, 0.03125f), new(0.3125f, -0.03125f), new(0.3125f, -0.09375f),
+        new(0.375f, -0.15625f), new(0.375f, -0.21875f), new(0.4375f, -0.28125f), new(0.4375f, -0.34375f), new(0.5f, -0.40625f),
+        new(0.5f, -0.46875f), new(0.5625f, -0.53125f), new(0.5625f, -0.71875f),
+    ];
+
+    public static TheoryData<string, Vector2[]> FoldingPieces => new()
+    {
+        { "notched piece", NotchedPiece },
+        { "two legs", TwoLegs },
+    };
+
+    [Theory]
+    [MemberData(nameof(FoldingPieces))]
+    public void Simplifying_a_piece_drops_its_pixel_steps_without_folding_it_over_itself(string name, Vector2[] piece)
+    {
+        var solid = SliceGeometry.Simplify(piece, 1f / 16f);
+
+        Assert.True(SliceGeometry.IsSimple(solid), $"{name}: the simplified outline crosses itself");
+        Assert.True(solid.Length < piece.Length, $"{name}: nothing was simplified");
+        Assert.Equal(SliceGeometry.Area(piece), SliceGeometry.Area(solid), 1);
+    }
+
+    public static TheoryData<string, Vector2[], bool> Simplicity => new()
+    {
+        { "square", Box, true },
+        { "clockwise square", BoxClockwise, true },
+        { "L", L, true },
+        { "square with a straight run", [new(-1, -1), new(0, -1), new(1, -1), new(1, 1), new(-1, 1)], true },
+        { "bow tie", [new(0, 0), new(1, 1), new(1, 0), new(0, 1)], false },
+        { "two squares touching at a corner", [new(0, 0), new(1, 0), new(1, 1), new(2, 1), new(2, 2), new(1, 2), new(1, 1), new(0, 1)], false },
+        { "corner resting on an edge", [new(0, 0), new(2, 0), new(2, 2), new(1.2f, 2), new(1, 0), new(0.8f, 2), new(0, 2)], false },
+        { "spike folding back on itself", [new(0, 0), new(1, 0), new(1, 0.5f), new(2, 0.5f), new(1.5f, 0.5f), new(1, 1), new(0, 1)], false },
+        { "repeated point", [new(0, 0), new(1, 0), new(1, 0), new(1, 1), new(0, 1)], false },
+        { "two points", [new(0, 0), new(1, 0)], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Simplicity))]
+    public void An_outline_is_simple_only_if_no_two_edges_meet_but_neighbours_at_their_corner(string name, Vector2[] outline, bool simple) =>
+        Assert.True(SliceGeometry.IsSimple(outline) == simple, name);
+
+    [Fact]
+    public void Cuts_anywhere_through_pixel_outlines_leave_simple_pieces_with_simple_colliders()
+    {
+        var random = new Random(5);
+        var cuts = 0;
+        for (var g = 0; g < 150; g++)
+        {
+            var grid = RandomGrid(random);
+            foreach (var traced in SpriteOutline.Trace(grid))
+            {
+                var outline = traced.Select(v => v / 16f).ToArray();
+                Assert.True(SliceGeometry.IsSimple(outline), $"grid {g}: its outline crosses itself");
+                for (var c = 0; c < 8; c++)
+                {
+                    var through = outline[random.Next(outline.Length)];
+                    var angle = random.NextSingle() * MathF.Tau;
+                    var along = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 5f;
+                    var pieces = SliceGeometry.Split(outline, SliceGeometry.Band(through - along, through + along, 0.1f + 0.2f * random.NextSingle()));
+                    if (pieces is null) continue;
+                    cuts++;
+                    foreach (var piece in pieces)
+                    {
+                        Assert.True(SliceGeometry.IsSimple(piece) && SliceGeometry.Area(piece) > 0f, $"grid {g}, cut {c}: a piece crosses itself");
+                        Assert.True(SliceGeometry.IsSimple(SliceGeometry.Simplify(piece, 1f / 16f)), $"grid {g}, cut {c}: a collider crosses itself");
+                    }
+                }
+            }
+        }
+        Assert.True(cuts > 1000, $"only {cuts} cuts");
+    }
+
+    static bool[,] RandomGrid(Random random)
+    {
+        int w = random.Next(4, 40), h = random.Next(4, 30);
+        var fill = 0.3f + 0.6f * random.NextSingle();
+        var grid = new bool[w, h];
+        for (var x = 0; x < w; x++)
+        {
+            for (var y = 0; y < h; y++) grid[x, y] = random.NextSingle() < fill;
+        }
+        return grid;
+    }
 }

@@ -97,4 +97,26 @@ public sealed class AquilaTests : MeleeSceneTest
         Host.StepSeconds(0.6f);
         Assert.True(again.Dart.GameObject.ActiveSelf, "the last life's return took the new dart");
     }
+
+    [Fact]
+    public void A_dart_that_sticks_in_a_shattered_part_before_it_hides_goes_back_to_its_pool_with_it()
+    {
+        var human = FirstHuman;
+        var head = Part(human, "head");
+        var probe = DropDart(GunRange.Torso(human.GameObject) + new Vector2(0f, 3f));
+        Assert.True(FramesUntil(() => probe.Dart.Transform.Position.Y - head.Transform.Position.Y < 0.75f, 60) > 0);
+
+        // A step before the dart lands, the head shatters: its effects go back at once, and it hides a tenth
+        // of a second later.
+        head.AddPower(PowerType.Ice, 0f);
+        head.AddPower(PowerType.Fire, 5f);
+        Assert.True(FramesUntil(() => probe.Stopped, 5) > 0, "the dart did not land before the part hid");
+        Assert.Same(head, probe.StuckIn);
+        Host.StepSeconds(0.2f);
+
+        Assert.False(head.GameObject.ActiveSelf);
+        Assert.DoesNotContain(probe.Dart.GameObject, Spawner.lstObject);
+        Assert.Equal(0, Out(PoolName.Aquila));
+        Assert.Null(probe.StuckIn);
+    }
 }
