@@ -27,6 +27,8 @@ public static class IngameScene
     /// <summary>Everything of the game scene but its interface: the singletons, camera, sound, maps, pools.</summary>
     public static void BuildWorld(Engine.Scene scene)
     {
+        // The game world starts from a fresh physics world, so that play after a load steps the same whatever went before it.
+        Physics.RenewWorld();
         Layers.ApplyCollisionMatrix();
         new GameObject("GameManager").AddComponent<GameManager>();
         new GameObject("RaycastManager").AddComponent<RaycastManager>(r => r.IngoreLayer = Layers.IngoreLayer);
@@ -41,6 +43,7 @@ public static class IngameScene
             t.prefabs = Tools.ToolTemplates.BuildAll();
             t.IngoreTags = Tools.ToolItems.IngoreTags();
         });
+        new GameObject("SceneAutosave").AddComponent<SceneFiles.SceneAutosave>();
         new GameObject("SpriteNumberSystem").AddComponent<Game.Explosives.SpriteNumberSystem>(s => s.number = Explosives.ExplosiveArt.Digits());
     }
 

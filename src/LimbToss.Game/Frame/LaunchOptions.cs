@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     /// <summary>Skip the loading scene and start play on this map; null starts from the loading scene (a scenario has a map of its own).</summary>
     public GameMap? Map { get; init; }
 
+    /// <summary>Skip the loading scene and start play on the scene saved in this file (on its own map), or null.</summary>
+    public string? ScenePath { get; init; }
+
     /// <summary>A scripted run of the scenario of this name (see <see cref="Content.Scenarios.ScenarioCatalogue"/>), or null.</summary>
     public string? Scenario { get; init; }
 

@@ -114,7 +114,12 @@ public static class GameMenuCanvas
         var go = corner.GameObject;
         var setting = UiKit.IconButton(go, "Setting", "btn_Setting", ButtonSize, manager.Setting);
         UiKit.Place(setting.Rect, new Vector2(1f, 1f), new Vector2(-75f, -75f));
-        var home = UiKit.IconButton(go, "Home", "btn_Home", ButtonSize, manager.Home);
+        var home = UiKit.IconButton(go, "Home", "btn_Home", ButtonSize, () =>
+        {
+            // Home clears the map: what was on it is kept in the autosave slot for the menu's Continue.
+            if (GameManager.Instance.GameState != GameState.Pause) SceneFiles.SceneAutosave.Save();
+            manager.Home();
+        });
         UiKit.Place(home.Rect, new Vector2(1f, 1f), new Vector2(-200f, -75f));
         var pause = UiKit.IconButton(go, "Pause", "btn_Pause", ButtonSize, manager.Pause);
         UiKit.Place(pause.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
