@@ -30,6 +30,8 @@ public static class IngameScene
         // The game world starts from a fresh physics world, so that play after a load steps the same whatever went before it.
         Physics.RenewWorld();
         Layers.ApplyCollisionMatrix();
+        // First of the scene: it hears the quit before the singletons it reads let go of their instances.
+        new GameObject("SceneAutosave").AddComponent<SceneFiles.SceneAutosave>();
         new GameObject("GameManager").AddComponent<GameManager>();
         new GameObject("RaycastManager").AddComponent<RaycastManager>(r => r.IngoreLayer = Layers.IngoreLayer);
         new GameObject("TouchHandle").AddComponent<TouchHandle>();
@@ -43,7 +45,6 @@ public static class IngameScene
             t.prefabs = Tools.ToolTemplates.BuildAll();
             t.IngoreTags = Tools.ToolItems.IngoreTags();
         });
-        new GameObject("SceneAutosave").AddComponent<SceneFiles.SceneAutosave>();
         new GameObject("SpriteNumberSystem").AddComponent<Game.Explosives.SpriteNumberSystem>(s => s.number = Explosives.ExplosiveArt.Digits());
     }
 
