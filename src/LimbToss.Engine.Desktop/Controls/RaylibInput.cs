@@ -13,6 +13,9 @@ internal sealed class RaylibInput
         (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
         (Key.F5, KeyboardKey.F5), (Key.F6, KeyboardKey.F6), (Key.F7, KeyboardKey.F7), (Key.F8, KeyboardKey.F8),
+        (Key.Z, KeyboardKey.Z), (Key.Y, KeyboardKey.Y),
+        (Key.Control, KeyboardKey.LeftControl), (Key.Control, KeyboardKey.RightControl),
+        (Key.Shift, KeyboardKey.LeftShift), (Key.Shift, KeyboardKey.RightShift),
     ];
 
     readonly ControlsMapper mapper;
@@ -46,6 +49,8 @@ internal sealed class RaylibInput
             if (Raylib.IsKeyPressed(rl)) mapper.Key(key, true);
             if (Raylib.IsKeyReleased(rl)) mapper.Key(key, false);
         }
+        // Characters as the keyboard's layout types them, for text fields.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) mapper.Type(c);
     }
 
     static KeyboardKey ToRaylib(Key key)

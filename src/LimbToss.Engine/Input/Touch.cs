@@ -8,4 +8,4 @@ public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 DeltaPosition);
 
 /// <summary>Keys the game reacts to on the desktop; F1 to F8 are developer shortcuts.</summary>
-public enum Key { Escape, Space, F11, F12, Enter, Backspace, Left, Right, Up, Down, F1, F2, F3, F4, F5, F6, F7, F8 }
+public enum Key { Escape, Space, F11, F12, Enter, Backspace, Left, Right, Up, Down, F1, F2, F3, F4, F5, F6, F7, F8, Z, Y, Control, Shift }

@@ -8,4 +8,6 @@ public enum Popup
     Born = 2,
     Language = 3,
     Setting = 4,
+    /// <summary>The scene browser: saving, loading, renaming and deleting scenes.</summary>
+    Scenes = 5,
 }

@@ -12,7 +12,8 @@ public sealed class DesktopShortcuts : Component
     protected override void OnUpdate()
     {
         if (Input.KeyPressed(Key.Escape)) Escape(CanvasManager.Instance);
-        if (Input.KeyPressed(Key.Space)) TogglePause(CanvasManager.Instance);
+        // A space typed into a name is no pause.
+        if (Input.KeyPressed(Key.Space) && !TextField.IsTyping) TogglePause(CanvasManager.Instance);
     }
 
     /// <summary>Closes the full-screen ad on screen; with none, the open popup; with none open, the open tab, power or tool panel.</summary>

@@ -8,8 +8,8 @@ namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// The in-game canvas: two rows of seven menu places (the six category tabs and the fold arrow; power,
-/// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner, the character
-/// counter, and the sliding tab, power and tool panels.
+/// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner with the scenes
+/// button under it, the character counter, and the sliding tab, power and tool panels.
 /// </summary>
 public static class GameMenuCanvas
 {
@@ -125,7 +125,14 @@ public static class GameMenuCanvas
         UiKit.Place(pause.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
         var play = UiKit.IconButton(go, "Play", "btn_Play", ButtonSize, manager.Play, Palette.Green);
         UiKit.Place(play.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
-        foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
+        // The sandbox's own buttons sit in a second row under the corner, left of the counter.
+        var scenes = UiKit.IconButton(go, "Scenes", "btn_Scenes", ButtonSize, () =>
+        {
+            Audio.SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+            manager.ShowPopup(Popup.Scenes);
+        });
+        UiKit.Place(scenes.Rect, new Vector2(1f, 1f), new Vector2(-325f, -200f));
+        foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect, scenes.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
 
         // The badge sits on a dark plate, as bare yellow text is lost against the pale skies, level with the
         // menu rows in the gap between them and the corner buttons (its middle is 250 units right of centre

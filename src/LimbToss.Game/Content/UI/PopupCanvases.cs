@@ -7,22 +7,23 @@ using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
-/// <summary>The four popups on a canvas of their own above the menus: rating, birth year, language, settings.</summary>
+/// <summary>The popups on a canvas of their own above the menus: rating, birth year, language, settings, the scene browser.</summary>
 public static class PopupCanvases
 {
-    /// <summary>Builds "PopupUICanvas" with the four popups, closed.</summary>
+    /// <summary>Builds "PopupUICanvas" with the popups, closed, and the line that shows the scenes' notices.</summary>
     public static PopupCanvas[] Build(LanguageFlag languages)
     {
         var canvas = Ui.CreateCanvas("PopupUICanvas", 40);
         var root = canvas.GameObject;
         root.AddComponent<UICanvas>();
         var area = UiKit.SafeArea(root);
-        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area)];
+        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area), ScenesPopup.Build(area, Shell, Close)];
         foreach (var p in popups) p.GameObject.SetActive(false);
+        ScenesPopup.Notice(area);
         return popups;
     }
 
-    static (GameObject Root, GameObject Panel) Shell(GameObject canvas, string name, Vector2 size, string title)
+    internal static (GameObject Root, GameObject Panel) Shell(GameObject canvas, string name, Vector2 size, string title)
     {
         var root = Ui.CreateRect(canvas, name, Vector2.Zero);
         root.Stretch();
@@ -45,7 +46,7 @@ public static class PopupCanvases
             p.panel = panel.GetComponent<UiRect>();
         });
 
-    static Button Close(GameObject panel, Action hide)
+    internal static Button Close(GameObject panel, Action hide)
     {
         var close = UiKit.IconButton(panel, "Close", "btn_Close", 90f, hide, Palette.Red);
         UiKit.Place(close.Rect, new Vector2(1f, 1f), new Vector2(-14f, -13f));
