@@ -97,7 +97,7 @@ public sealed class PopupScenes : PopupCanvas
         {
             details.Text = entry.IsDamaged
                 ? LocalisedText.Of(SceneLoading.Refusal(entry.Error))
-                : string.Format(LocalisedText.Of("{0} characters, {1} items"), entry.Characters, entry.Items) + "   " + entry.SavedAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm");
+                : string.Format(LocalisedText.Of("{0} characters, {1} items"), entry.Characters, entry.Items - entry.Characters) + "   " + entry.SavedAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm");
         }
         if (t.Find("Picture")?.GameObject.GetComponent<Image>() is { } picture && entry.Thumbnail is { } thumbnail)
         {

@@ -74,7 +74,7 @@ public sealed class TextField : Component
     {
         if (!focused) return;
         // A press on anything else takes the keyboard away.
-        if (Input.PointerPressed && EventSystem.PressedControl is { } pressed && pressed != button)
+        if (Input.PointerPressed && (button is null || EventSystem.HitTest(Input.PointerPosition) is not { } hit || !hit.Transform.IsChildOf(button.Transform)))
         {
             Blur();
             return;

@@ -107,7 +107,7 @@ public static class ScenesPopup
 
     static TextField NameField(GameObject side)
     {
-        var box = UiKit.Frame(side, "Name", new Vector2(420f, 96f), Palette.Ink, 4f);
+        var box = UiKit.Frame(side, "NameBox", new Vector2(420f, 96f), Palette.Ink, 4f);
         UiKit.Place(box.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -10f));
         var button = box.GameObject.AddComponent<Button>(b =>
         {
