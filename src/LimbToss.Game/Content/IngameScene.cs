@@ -40,6 +40,7 @@ public static class IngameScene
         BuildPlayArea();
         Pools.SpawningScene.Build();
         new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
+        new GameObject("UndoRecorder").AddComponent<Game.Undo.UndoRecorder>();
         new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
         {
             t.prefabs = Tools.ToolTemplates.BuildAll();

@@ -89,11 +89,18 @@ public static class ItemRestore
             return;
         }
         if (state.Type != RigidbodyType.Static) body.BodyType = state.Type;
+        Place(body, position, rotation, state.Velocity, state.Spin);
+    }
+
+    /// <summary>Puts <paramref name="body"/> at a saved pose and speed, each brought within its bounds.</summary>
+    public static void Place(Rigidbody body, Vector2 position, float rotation, Vector2 velocity, float spin)
+    {
         body.Position = position;
         body.Rotation = rotation;
-        body.Velocity = Clamp(state.Velocity, MaxSpeed);
-        body.AngularVelocity = Math.Clamp(state.Spin, -MaxSpin, MaxSpin);
+        body.Velocity = Clamp(velocity, MaxSpeed);
+        body.AngularVelocity = Math.Clamp(spin, -MaxSpin, MaxSpin);
     }
+
 
     static readonly List<IItemState> StateScratch = new();
 

@@ -98,7 +98,7 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
             SpawningLinks.CheckingTutoralPhase?.Invoke("drop_item");
         }
         else if (NumberOfCharacter >= MaxNumberOfCharacter) return;
-        Spawn(world);
+        if (Spawn(world) is { } item) SpawningLinks.Dropped?.Invoke(item);
     }
 
     /// <summary>Spawns <see cref="ItemSelect"/> half a unit below <paramref name="position"/> (world units).</summary>
@@ -141,10 +141,14 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
         var touched = hit.Collider.GameObject;
         if (touched.CompareTag("Tool"))
         {
-            SpawningLinks.RemoveTool?.Invoke(touched.Transform.Root.GameObject);
+            var link = touched.Transform.Root.GameObject;
+            SpawningLinks.Removing?.Invoke(link);
+            SpawningLinks.RemoveTool?.Invoke(link);
             return;
         }
-        touched.GetComponentInParent<ObjectCore>()?.RemoveObject();
+        if (touched.GetComponentInParent<ObjectCore>() is not { } item) return;
+        SpawningLinks.Removing?.Invoke(item.GameObject);
+        item.RemoveObject();
     }
 
     /// <summary>Removes everything on the map, newest first; each removal takes its object off the list.</summary>

@@ -8,8 +8,8 @@ namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// The in-game canvas: two rows of seven menu places (the six category tabs and the fold arrow; power,
-/// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner with the scenes
-/// button under it, the character counter, and the sliding tab, power and tool panels.
+/// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner with the undo, redo
+/// and scenes buttons under it, the character counter, and the sliding tab, power and tool panels.
 /// </summary>
 public static class GameMenuCanvas
 {
@@ -81,7 +81,12 @@ public static class GameMenuCanvas
         manager.hideSelectObject = UiKit.SelectFrame(rows[10].GameObject);
         rows[11] = MenuButton(rowTwo.GameObject, "Mirror", "btn_Mirror", manager.ItemReverse, 4, -200f);
         manager.reverseSelectObject = UiKit.SelectFrame(rows[11].GameObject);
-        rows[12] = MenuButton(rowTwo.GameObject, "Clear", "btn_Clear", manager.Clear, 5, -200f);
+        rows[12] = MenuButton(rowTwo.GameObject, "Clear", "btn_Clear", () =>
+        {
+            // What the clear takes away can be brought back with undo.
+            if (GameManager.Instance.GameState != GameState.Pause) Game.Undo.UndoRecorder.Instance.ClearingAll();
+            manager.Clear();
+        }, 5, -200f);
         rows[13] = MenuButton(rowTwo.GameObject, "Reset", "btn_Reset", manager.Reset, 6, -200f);
         // Folded rows stack on the first place: the fold arrow and the power button stay on top.
         fold.Transform.SetAsLastSibling();
@@ -132,7 +137,11 @@ public static class GameMenuCanvas
             manager.ShowPopup(Popup.Scenes);
         });
         UiKit.Place(scenes.Rect, new Vector2(1f, 1f), new Vector2(-325f, -200f));
-        foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect, scenes.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
+        var undo = UiKit.IconButton(go, "Undo", "btn_Undo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Undo());
+        UiKit.Place(undo.Rect, new Vector2(1f, 1f), new Vector2(-575f, -200f));
+        var redo = UiKit.IconButton(go, "Redo", "btn_Redo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Redo());
+        UiKit.Place(redo.Rect, new Vector2(1f, 1f), new Vector2(-450f, -200f));
+        foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect, scenes.Rect, undo.Rect, redo.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
 
         // The badge sits on a dark plate, as bare yellow text is lost against the pale skies, level with the
         // menu rows in the gap between them and the corner buttons (its middle is 250 units right of centre
