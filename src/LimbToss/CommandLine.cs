@@ -7,21 +7,22 @@ using LimbToss.Game.Util;
 namespace LimbToss;
 
 /// <summary>
-/// Parses the command line (<see cref="Usage"/>). Each option takes its value as the next argument or
-/// after '='; a later repeat wins. Unknown options, missing or bad values give the usage text and exit
+/// Parses the command line (<see cref="Usage"/>). Each option but --first-run and --headless takes its value as the next
+/// argument or after '='; a later repeat wins. Unknown options, missing or bad values give the usage text and exit
 /// status 2 (an unknown scenario also lists the scenarios); --help gives the usage with status 0.
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME | --scene FILE] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]] [--record FILE] | --replay FILE [--screenshot FILE] [--headless]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME | --scene FILE] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]] [--first-run] [--record FILE] | --replay FILE [--screenshot FILE] [--headless]";
 
     static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scene", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--record", "--replay"];
 
-    // What a recording keeps of a run's options (with its seed): the options of the game itself.
-    static readonly string[] GameNames = ["--map", "--scene", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot"];
+    // What a recording keeps of a run's options (with its seed): the options of the game itself. The run's
+    // length is one of them, since a timed run on a map is a scripted one, which skips the first-run popups.
+    static readonly string[] GameNames = ["--map", "--scene", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--frames", "--first-run"];
 
     // Options a replay takes from its recording, or that would change how it runs.
-    static readonly string[] NotWithReplay = ["--data-dir", "--frames", "--seed", "--record", .. GameNames];
+    static readonly string[] NotWithReplay = ["--data-dir", "--seed", "--record", .. GameNames];
 
     /// <summary>The outcome: options to run with, or a text to print and a status to exit with.</summary>
     public sealed record Result(CommandLineOptions? Options, int ExitCode, string? Message);
@@ -36,6 +37,13 @@ public static class CommandLine
         {
             var arg = args[i];
             if (arg is "--help" or "-h") return new Result(null, 0, Usage);
+            // The options without a value.
+            if (arg == "--first-run")
+            {
+                game = game with { FirstRun = true };
+                given.Add(arg);
+                continue;
+            }
             if (arg == "--headless")
             {
                 options = options with { Headless = true };
@@ -132,7 +140,7 @@ public static class CommandLine
             return Fail("--item and --side go with --scenario.");
         if (game.Scenario is { } chosen && game.Item != PoolName.None && !ScenarioCatalogue.Create(chosen)!.Shows(game.Item))
             return Fail($"The scenario {chosen} does not show {game.Item}.");
-        return new Result(options with { Game = game }, 0, null);
+        return new Result(options with { Game = game with { Frames = options.Frames } }, 0, null);
     }
 
     /// <summary>
@@ -161,6 +169,8 @@ public static class CommandLine
         if (game.Item != PoolName.None) args.AddRange(["--item", game.Item.ToString()]);
         if (game.FromRight) args.AddRange(["--side", "right"]);
         if (game.DevSpawn is { } mode) args.AddRange(["--dev-spawn", mode]);
+        if (game.Frames > 0) args.AddRange(["--frames", game.Frames.ToString(CultureInfo.InvariantCulture)]);
+        if (game.FirstRun) args.Add("--first-run");
         return args;
     }
 

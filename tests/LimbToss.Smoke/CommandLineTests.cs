@@ -18,7 +18,8 @@ public sealed class CommandLineTests
     public void Every_option_is_read_in_either_form()
     {
         var r = CommandLine.Parse(["--data-dir", "saves", "--frames=120", "--screenshot", "out/a.png", "--seed", "-7"]);
-        Assert.Equal(new CommandLineOptions("saves", 120, "out/a.png", -7), r.Options);
+        // The game hears of the run's length too: a timed run is a scripted one.
+        Assert.Equal(new CommandLineOptions("saves", 120, "out/a.png", -7) { Game = new LaunchOptions { Frames = 120 } }, r.Options);
         Assert.Equal(5, CommandLine.Parse(["--frames", "1", "--frames", "5"]).Options!.Frames);
     }
 
@@ -33,6 +34,8 @@ public sealed class CommandLineTests
         { ["--dev-shoot", "AK47"], new LaunchOptions { Scenario = "gun-range", Item = PoolName.AK47 } },
         { ["--dev-shoot=tEsLaGuN:right"], new LaunchOptions { Scenario = "gun-range", Item = PoolName.TeslaGun, FromRight = true } },
         { ["--dev-spawn", "Crate"], new LaunchOptions { DevSpawn = "crate" } },
+        { ["--map", "Space", "--frames", "60", "--first-run"], new LaunchOptions { Map = GameMap.Space, Frames = 60, FirstRun = true } },
+        { ["--first-run", "--dev-shoot", "Bow"], new LaunchOptions { Scenario = "gun-range", Item = PoolName.Bow, FirstRun = true } },
     };
 
     [Theory]
@@ -74,6 +77,8 @@ public sealed class CommandLineTests
     [InlineData("--scenario", "ragdoll-pile", "--item", "AK47")]
     [InlineData("--dev-shoot", "Hammer")]
     [InlineData("--dev-shoot", "AK47:left")]
+    [InlineData("--first-run=yes")]
+    [InlineData("--replay", "run.txt", "--first-run")]
     [InlineData("--record")]
     [InlineData("--replay=")]
     [InlineData("--replay", "run.txt", "--seed", "3")]

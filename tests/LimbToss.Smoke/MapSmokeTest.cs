@@ -36,9 +36,12 @@ public sealed class MapSmokeTest : IDisposable
         var run = Executable.Run(["--map", map, "--frames", "30", "--screenshot", shot, "--data-dir", data, "--seed", "3"], TimeSpan.FromMinutes(2));
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.StandardOutput}\n{run.StandardError}");
         Assert.True(File.Exists(shot), "no screenshot written");
-        // No warning but a missing sound device: the game scene finds every singleton it asks for.
+        // No warning but a missing sound device, and no error but the ads finding nothing to show (as the
+        // settings ask): the game scene finds every singleton it asks for.
         var warnings = File.ReadLines(Path.Combine(data, "log.txt"))
-            .Where(l => (l.Contains("[WARNING]") || l.Contains("[ERROR]")) && !l.EndsWith("No sound device: the game runs without sound.", StringComparison.Ordinal));
+            .Where(l => (l.Contains("[WARNING]") || l.Contains("[ERROR]"))
+                && !l.EndsWith("No sound device: the game runs without sound.", StringComparison.Ordinal)
+                && !l.EndsWith("Code: 3, Message: No fill.", StringComparison.Ordinal));
         Assert.Empty(warnings);
 
         var image = Raylib.LoadImage(shot);

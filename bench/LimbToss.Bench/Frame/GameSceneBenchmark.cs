@@ -3,6 +3,7 @@ using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game;
 using LimbToss.Game.Content;
+using LimbToss.Game.Content.Scenarios;
 
 namespace LimbToss.Bench.Frame;
 
@@ -38,6 +39,12 @@ public sealed class GameSceneBenchmark : IBenchmark
         }
         var switchMs = watch.Elapsed.TotalMilliseconds / 100;
 
+        // Play itself, past the first-run popups and with the item tab put away, as the scenarios begin it:
+        // the press lands on the open map, not on a popup, and drops nothing.
+        var play = new RagdollPile();
+        play.Start();
+        host.StepUntil(() => play.HasBegun, 600);
+        host.Step(60);
         var drag = 0;
         GameEvent.OnTouchDrag += _ => drag++;
         host.Press(new Vector2(640f, 500f));
@@ -53,7 +60,8 @@ public sealed class GameSceneBenchmark : IBenchmark
         Console.WriteLine($"{"first load",-24}{first:F1} ms (sounds synthesized, art parsed)");
         Console.WriteLine($"{"reload",-24}{again:F1} ms");
         Console.WriteLine($"{"map switch frame",-24}{switchMs:F3} ms");
-        Console.WriteLine($"{"drag frames routed",-24}{drag}");
+        Console.WriteLine($"{"drag frames routed",-24}{drag} of {frames + 1000}");
+        if (drag < frames) Console.WriteLine("warning: the router did not route the drag; the frame figures measure nothing");
         Console.WriteLine($"{"allocated per frame",-24}{bytes / (double)frames:F1} bytes (target 0)");
         Console.WriteLine($"{"time per frame",-24}{watch.Elapsed.TotalMilliseconds * 1000 / frames:F1} µs");
     }

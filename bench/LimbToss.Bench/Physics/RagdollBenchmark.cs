@@ -12,7 +12,7 @@ public sealed class RagdollBenchmark : IBenchmark
     const int MeasuredFrames = 500;
 
     public string Name => "ragdolls";
-    public string Description => "10/50/100 ragdolls (11 bodies, 10 limited hinges) piling up: engine vs bare physics, ms per frame and bytes per frame";
+    public string Description => "10/50/100/200 ragdolls (11 bodies, 10 limited hinges) piling up: engine vs bare physics, ms per frame and bytes per frame";
 
     public void Run(string[] args)
     {
@@ -20,7 +20,7 @@ public sealed class RagdollBenchmark : IBenchmark
         Measure(5, 200, quiet: true);
         Console.WriteLine("ms per frame (median, p99); B/frame over all measured frames and over the second half (steady).");
         Console.WriteLine($"{"figures",7} {"bodies",6} | {"engine med",10} {"p99",7} {"B/frame",8} {"steady",6} | {"bare med",9} {"p99",7} {"B/frame",8} {"steady",6} | {"ratio med",9} {"p99",6}");
-        foreach (var count in new[] { 10, 50, 100 }) Measure(count, MeasuredFrames, quiet: false);
+        foreach (var count in new[] { 10, 50, 100, 200 }) Measure(count, MeasuredFrames, quiet: false);
     }
 
     static void Measure(int figures, int frames, bool quiet)

@@ -121,11 +121,13 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             Raylib.SetMusicVolume(v.Music, voice.Gain);
             Raylib.SetMusicPan(v.Music, pan);
+            Raylib.SetMusicPitch(v.Music, voice.Pitch);
         }
         else
         {
             Raylib.SetSoundVolume(v.Sound, voice.Gain);
             Raylib.SetSoundPan(v.Sound, pan);
+            Raylib.SetSoundPitch(v.Sound, voice.Pitch);
         }
     }
 }

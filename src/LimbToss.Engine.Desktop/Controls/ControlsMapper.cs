@@ -7,7 +7,9 @@ namespace LimbToss.Engine.Desktop;
 /// The left button is finger 0 and the primary pointer. While it is held, pressing the right button
 /// pins finger 0 where it is and makes the cursor finger 1 until the right button is released; then
 /// the cursor is sent back to finger 0 (<see cref="Update"/> returns where to put it) and drives it
-/// again. The wheel scrolls; keys pass through. When the platform reports touches they drive the
+/// again. A right button pressed while the left is up is no finger but the key <see cref="Key.MouseRight"/>
+/// until it is released, and the middle button is <see cref="Key.MouseMiddle"/>; the game pans its view
+/// with them. The wheel scrolls; keys pass through. When the platform reports touches they drive the
 /// fingers directly and the mouse (which the platform then imitates) is ignored. Pure logic: the host
 /// polls the platform and feeds this.
 /// </summary>
@@ -18,7 +20,7 @@ public sealed class ControlsMapper
     readonly List<int> goneTouches = new();
     readonly HashSet<int> seenTouches = new();
     Vector2 cursor, first;
-    bool firstDown, secondDown, hoverKnown;
+    bool firstDown, secondDown, hoverKnown, rightKey, middleKey;
 
     public ControlsMapper(IInputSink sink) => this.sink = sink;
 
@@ -50,11 +52,21 @@ public sealed class ControlsMapper
             sink.FingerDown(0, pos);
             sink.Pointer(pos, true);
         }
-        if (firstDown && !secondDown && mouse.RightPressed)
+        if (firstDown && !secondDown && !rightKey && mouse.RightPressed)
         {
             secondDown = true;
             cursor = pos;
             sink.FingerDown(1, pos);
+        }
+        else if (!firstDown && !rightKey && mouse.RightPressed)
+        {
+            rightKey = true;
+            sink.KeyDown(Engine.Key.MouseRight);
+        }
+        if (!middleKey && mouse.MiddlePressed)
+        {
+            middleKey = true;
+            sink.KeyDown(Engine.Key.MouseMiddle);
         }
 
         if (pos != cursor || !hoverKnown)
@@ -87,6 +99,16 @@ public sealed class ControlsMapper
             firstDown = false;
             sink.FingerUp(0, first);
             sink.Pointer(first, false);
+        }
+        if (rightKey && (mouse.RightReleased || !mouse.RightDown))
+        {
+            rightKey = false;
+            sink.KeyUp(Engine.Key.MouseRight);
+        }
+        if (middleKey && (mouse.MiddleReleased || !mouse.MiddleDown))
+        {
+            middleKey = false;
+            sink.KeyUp(Engine.Key.MouseMiddle);
         }
         return warp;
     }

@@ -11,4 +11,5 @@ public readonly record struct MouseSample(
     Vector2 Position,
     bool LeftDown, bool LeftPressed, bool LeftReleased,
     bool RightDown, bool RightPressed, bool RightReleased,
-    float Wheel);
+    float Wheel,
+    bool MiddleDown = false, bool MiddlePressed = false, bool MiddleReleased = false);

@@ -13,18 +13,21 @@ internal sealed class RaylibInput
         (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
         (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
         (Key.F5, KeyboardKey.F5), (Key.F6, KeyboardKey.F6), (Key.F7, KeyboardKey.F7), (Key.F8, KeyboardKey.F8),
+        (Key.S, KeyboardKey.S), (Key.F, KeyboardKey.F), (Key.C, KeyboardKey.C),
         (Key.Z, KeyboardKey.Z), (Key.Y, KeyboardKey.Y),
-        (Key.Control, KeyboardKey.LeftControl), (Key.Control, KeyboardKey.RightControl),
-        (Key.Shift, KeyboardKey.LeftShift), (Key.Shift, KeyboardKey.RightShift),
     ];
 
     readonly ControlsMapper mapper;
     readonly TouchSample[] touches = new TouchSample[10];
+    bool shiftDown, controlDown;
 
     public RaylibInput(ControlsMapper mapper) => this.mapper = mapper;
 
     /// <summary>Keys that went down this frame, for the host's own shortcuts.</summary>
     public bool Pressed(Key key) => Raylib.IsKeyPressed(ToRaylib(key));
+
+    /// <summary>Either shift key is down, as of the last poll.</summary>
+    public bool ShiftHeld => shiftDown;
 
     public void Poll()
     {
@@ -41,13 +44,27 @@ internal sealed class RaylibInput
         var sample = new MouseSample(new Vector2(m.X, height - m.Y),
             Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left),
             Raylib.IsMouseButtonDown(MouseButton.Right), Raylib.IsMouseButtonPressed(MouseButton.Right), Raylib.IsMouseButtonReleased(MouseButton.Right),
-            Raylib.GetMouseWheelMove());
+            Raylib.GetMouseWheelMove(),
+            Raylib.IsMouseButtonDown(MouseButton.Middle), Raylib.IsMouseButtonPressed(MouseButton.Middle), Raylib.IsMouseButtonReleased(MouseButton.Middle));
         if (mapper.Update(sample) is { } warp) Raylib.SetMousePosition((int)MathF.Round(warp.X), (int)MathF.Round(height - warp.Y));
 
         foreach (var (key, rl) in Keys)
         {
             if (Raylib.IsKeyPressed(rl)) mapper.Key(key, true);
             if (Raylib.IsKeyReleased(rl)) mapper.Key(key, false);
+        }
+        // Either shift key is the one Shift, either control key the one Control: releasing one while the other is held keeps it down.
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        if (shift != shiftDown)
+        {
+            shiftDown = shift;
+            mapper.Key(Key.Shift, shift);
+        }
+        var control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (control != controlDown)
+        {
+            controlDown = control;
+            mapper.Key(Key.Control, control);
         }
         // Characters as the keyboard's layout types them, for text fields.
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) mapper.Type(c);

@@ -19,7 +19,7 @@ public readonly struct WorldView
     }
 
     public static WorldView Of(Camera camera) =>
-        new(camera.Center, camera.OrthographicSize, Screen.Width, Screen.Height);
+        new(camera.Center, camera.ViewSize, Screen.Width, Screen.Height);
 
     public float PixelsPerUnit { get; }
     public Vector2 Center { get; }

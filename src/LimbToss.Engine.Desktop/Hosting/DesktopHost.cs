@@ -8,7 +8,9 @@ namespace LimbToss.Engine.Desktop;
 /// Runs the engine in a raylib window: each frame it polls input through the controls mapper, runs the
 /// engine frame with the real frame time, draws the world as <see cref="Camera.Main"/> sees it, then the
 /// overlay passes, and shows the result. It keeps <see cref="Screen"/> in step with the window, reports
-/// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, and ends
+/// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, shows the
+/// frame-time overlay on F3 (<see cref="FrameTime"/>), keeps the frame rate itself (so that the time
+/// drawing takes can be told from the time spent waiting), turns the load governor on (in real-time runs), and ends
 /// on window close, <see cref="Application.Quit"/> or the frame limit, stopping the engine run.
 /// A recorded run also writes each frame's input, window size and focus to its recording; a replay takes
 /// all three from the recording instead of the devices (the window follows the recorded size).
@@ -32,6 +34,9 @@ public sealed class DesktopHost : IHost
     public InputReplay? Replay => options.Replay;
 
     public OverlayPasses Overlays { get; } = new();
+
+    /// <summary>The frame-time overlay, shown and hidden with F3.</summary>
+    public FrameTimeOverlay FrameTime { get; } = new();
     public FrameHooks Hooks { get; } = new();
 
     /// <summary>The atlas pages; valid while the host runs.</summary>
@@ -100,7 +105,8 @@ public sealed class DesktopHost : IHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetTargetFPS(options.TargetFps);
+            // Raylib's own frame limit would wait inside the end of drawing; the host waits after it instead.
+            Raylib.SetTargetFPS(0);
             appliedFps = options.TargetFps;
             if (Replay is { } played) Raylib.SetWindowSize(played.Recording.ScreenWidth, played.Recording.ScreenHeight);
             EngineRuntime.Start(options.Engine with
@@ -114,6 +120,9 @@ public sealed class DesktopHost : IHost
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
             var input = new RaylibInput(controls);
+            Overlays.Add("frame-time", FrameTimeOverlay.OverlayOrder, FrameTime.Draw);
+            // A run of fixed frame times repeats to the pixel; a governor going by real time would break that.
+            LoadGovernor.Enabled = options.FixedFrameTime <= 0f;
             Started?.Invoke(this);
             gameStarted?.Invoke();
             var clock = Stopwatch.StartNew();
@@ -124,9 +133,12 @@ public sealed class DesktopHost : IHost
                 var dt = options.FixedFrameTime > 0f ? options.FixedFrameTime
                     : FramesShown == 0 ? 1f / (options.TargetFps > 0 ? options.TargetFps : 60) : (float)(now - last);
                 last = now;
+                var frameStart = clock.Elapsed.TotalSeconds;
                 if (Replay is { } replay) FeedReplay(replay);
                 else PollDevices(input);
                 var wantScreenshot = input.Pressed(Key.F12);
+                // Shift+F3 is a developer shortcut of the game's.
+                if (input.Pressed(Key.F3) && !input.ShiftHeld) FrameTime.Visible = !FrameTime.Visible;
                 Hooks.Run(HookStage.BeforeFrame);
                 EngineLoop.RunFrame(dt);
                 Recorder?.EndFrame();
@@ -134,9 +146,14 @@ public sealed class DesktopHost : IHost
                 ApplyFullScreen();
                 ApplyFrameRate();
                 var lastFrame = options.MaxFrames > 0 && FramesShown + 1 >= options.MaxFrames;
+                var drawStart = Stopwatch.GetTimestamp();
                 shotError = DrawFrame(wantScreenshot ? Screenshot.NextPath() : null, lastFrame ? options.ScreenshotPath : null);
+                FrameProfile.DrawTicks = Stopwatch.GetTimestamp() - drawStart;
+                FrameProfile.DrawCalls = batch.DrawCallsLastFrame;
+                FrameTime.Sample(dt, FrameProfile.DrawCalls);
                 FramesShown++;
                 if (lastFrame) break;
+                Pace(clock, frameStart);
             }
             var status = RecordingEnd.Close(Recorder, Replay, FramesShown);
             return shotError is null ? status : Fail($"Limb Toss could not write the screenshot {options.ScreenshotPath}: {shotError}.");
@@ -222,12 +239,21 @@ public sealed class DesktopHost : IHost
     }
 
     // Game code sets the frame rate it wants (-1 leaves it to the host).
-    void ApplyFrameRate()
+    void ApplyFrameRate() => appliedFps = Time.TargetFrameRate < 0 ? options.TargetFps : Time.TargetFrameRate;
+
+    // Waits out the rest of the frame at the frame rate wanted (none when it is 0 or less): sleeps while
+    // more than 2 ms are left, then spins, as the sleep may overshoot by a millisecond or so.
+    void Pace(Stopwatch clock, double frameStart)
     {
-        var wanted = Time.TargetFrameRate < 0 ? options.TargetFps : Time.TargetFrameRate;
-        if (wanted == appliedFps) return;
-        appliedFps = wanted;
-        Raylib.SetTargetFPS(wanted);
+        if (appliedFps <= 0) return;
+        var until = frameStart + 1.0 / appliedFps;
+        while (true)
+        {
+            var left = until - clock.Elapsed.TotalSeconds;
+            if (left <= 0) return;
+            if (left > 0.002) Thread.Sleep(TimeSpan.FromSeconds(left - 0.002));
+            else Thread.SpinWait(50);
+        }
     }
 
     void ApplyFullScreen()

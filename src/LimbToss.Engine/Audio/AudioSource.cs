@@ -59,6 +59,12 @@ public sealed class AudioSource : Component
         set => spatialBlend = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>
+    /// Whether what the channel plays follows the player's slow motion (<see cref="Time.PlaybackSpeed"/>):
+    /// slowed, it plays slower and lower, as a slowed recording does. True unless changed; music turns it off.
+    /// </summary>
+    public bool FollowsPlaybackSpeed { get; set; } = true;
+
     /// <summary>The channel's own clip is sounding (not paused); one-shots do not count.</summary>
     public bool IsPlaying => main is not null && !main.IsPaused;
 

@@ -5,7 +5,8 @@ namespace LimbToss.Engine;
 
 /// <summary>
 /// The audio model's voices: starts, levels, ends. Voices advance in real time, so a clip that does not
-/// loop ends after its length whatever the time scale, headless as well as on a device.
+/// loop ends after its length whatever the time scale, headless as well as on a device; only the player's
+/// slow motion stretches the voices that follow it (<see cref="AudioSource.FollowsPlaybackSpeed"/>).
 /// </summary>
 internal static class AudioSystem
 {
@@ -63,6 +64,7 @@ internal static class AudioSystem
         v.StartFrame = Time.FrameCount;
         v.BackendData = null;
         (v.Gain, v.Pan) = Level(v);
+        v.Pitch = PitchOf(v);
         v.Index = Voices.Count;
         Voices.Add(v);
         Record(kind, v);
@@ -154,7 +156,7 @@ internal static class AudioSystem
         {
             if (i >= Voices.Count) continue;
             var v = Voices[i];
-            if (!v.IsPaused && v.StartFrame != Time.FrameCount) v.Position += dt;
+            if (!v.IsPaused && v.StartFrame != Time.FrameCount) v.Position += dt * v.Pitch;
             var length = v.Clip.Length;
             if (v.Position >= length)
             {
@@ -167,10 +169,12 @@ internal static class AudioSystem
                 v.Position %= length;
             }
             var (gain, pan) = Level(v);
-            if (MathF.Abs(gain - v.Gain) > 1e-4f || MathF.Abs(pan - v.Pan) > 1e-4f)
+            var pitch = PitchOf(v);
+            if (MathF.Abs(gain - v.Gain) > 1e-4f || MathF.Abs(pan - v.Pan) > 1e-4f || pitch != v.Pitch)
             {
                 v.Gain = gain;
                 v.Pan = pan;
+                v.Pitch = pitch;
                 try { Backend?.Change(v); }
                 catch (Exception e) { Log.Exception(e, "audio backend"); }
             }
@@ -178,6 +182,9 @@ internal static class AudioSystem
         try { Backend?.Update(); }
         catch (Exception e) { Log.Exception(e, "audio backend"); }
     }
+
+    // A positional one-shot without a channel is a sound of the world, and follows the world's clock.
+    static float PitchOf(AudioVoice v) => v.Owner is { FollowsPlaybackSpeed: false } ? 1f : Time.PlaybackSpeed;
 
     static (float Gain, float Pan) Level(AudioVoice v)
     {

@@ -22,6 +22,9 @@ public sealed class AudioVoice
 
     public bool Loop { get; internal set; }
 
+    /// <summary>Playback rate: 1 as recorded, 0.5 at half speed and an octave lower.</summary>
+    public float Pitch { get; internal set; } = 1f;
+
     /// <summary>Seconds into the clip; a backend reads it at start and after a seek.</summary>
     public double Position { get; internal set; }
 

@@ -26,6 +26,7 @@ public static class EngineLoop
     {
         if (InFrame) throw new InvalidOperationException("A frame cannot be run from inside a frame.");
         InFrame = true;
+        FrameProfile.BeginFrame();
         try
         {
             Time.BeginFrame(unscaledDelta);
@@ -47,6 +48,9 @@ public static class EngineLoop
         finally
         {
             InFrame = false;
+            FrameProfile.EndFrame();
+            // The drawing figure is the last frame's: this frame's is drawn after it.
+            LoadGovernor.AfterFrame(FrameProfile.FrameMs + FrameProfile.DrawMs);
         }
     }
 

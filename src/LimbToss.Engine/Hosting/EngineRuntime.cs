@@ -36,6 +36,8 @@ public static class EngineRuntime
         Log.WriteToConsole = options.LogToConsole;
         EngineLoop.Reset();
         Time.Reset();
+        FrameProfile.Reset();
+        LoadGovernor.Reset();
         Input.Reset();
         Lifecycle.Reset();
         RoutineScheduler.Reset();

@@ -104,6 +104,9 @@ public sealed class ParticleEffect : Renderer
 
     public int ParticleCount => count;
 
+    /// <summary>Effects emitting or with live particles, in the whole run.</summary>
+    public static int LiveCount => ParticleRunner.Count;
+
     /// <summary>The live particles; valid until the next step, emission or clear.</summary>
     public ReadOnlySpan<Particle> Particles => particles is null ? default : particles.AsSpan(0, count);
 
@@ -259,15 +262,26 @@ public sealed class ParticleEffect : Renderer
         // Shape offsets and directions are drawn in the effect's frame, then turned with it.
         offset = right * offset.X + up * offset.Y;
         direction = right * direction.X + up * direction.Y;
+        var velocity = direction * (StartSpeed.Sample() * scale);
+        var lifetime = MathF.Max(1e-3f, StartLifetime.Sample());
+        var size = StartSize.Sample() * scale;
+        var rotation = StartRotation.Sample();
+        // Under load only the governor's share is kept; the random draws are made all the same, so the
+        // rest of the game sees the same sequence whatever the load.
+        thinning += LoadGovernor.Level;
+        if (thinning < 1f) return;
+        thinning -= 1f;
         ref var p = ref particles![count++];
         p.Position = origin + offset * scale;
-        p.Velocity = direction * (StartSpeed.Sample() * scale);
+        p.Velocity = velocity;
         p.Age = 0f;
-        p.Lifetime = MathF.Max(1e-3f, StartLifetime.Sample());
-        p.StartSize = StartSize.Sample() * scale;
-        p.Rotation = StartRotation.Sample();
+        p.Lifetime = lifetime;
+        p.StartSize = size;
+        p.Rotation = rotation;
         p.StartColor = StartColor;
     }
+
+    [NoClone] float thinning;
 
     protected internal override void OnEnable()
     {

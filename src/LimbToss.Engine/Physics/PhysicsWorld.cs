@@ -25,10 +25,10 @@ internal sealed class PhysicsWorld
     public readonly List<Collider> Colliders = new();
     public SolverIterations Iterations;
 
-    /// <summary>Metres per second above which a dynamic body is swept against static colliders (see <see cref="StaticSweep"/>).</summary>
+    /// <summary>Metres per second above which a dynamic body is swept against static colliders (see <see cref="FastBodySweep"/>).</summary>
     public float FastBodySpeed = Physics.DefaultFastBodySpeed;
 
-    readonly StaticSweep sweep;
+    readonly FastBodySweep sweep;
 
     readonly List<Rigidbody> pendingBodies = new();
     readonly List<Collider> pendingColliders = new();
@@ -45,7 +45,7 @@ internal sealed class PhysicsWorld
         Aether.ContactManager.ContactFilter = Filter;
         Aether.ContactManager.BeginContact = Contacts.Begin;
         Aether.ContactManager.EndContact = Contacts.End;
-        sweep = new StaticSweep(this);
+        sweep = new FastBodySweep(this);
         Iterations = new SolverIterations
         {
             VelocityIterations = ASettings.VelocityIterations,
@@ -166,6 +166,7 @@ internal sealed class PhysicsWorld
     public void Step(float dt)
     {
         if (dt <= 0f) return;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         SyncTransforms();
         var gravity = Aether.Gravity;
         for (var i = 0; i < Bodies.Count; i++)
@@ -175,10 +176,13 @@ internal sealed class PhysicsWorld
             sweep.Before(rb, dt, FastBodySpeed);
         }
         Contacts.NextStep();
+        var solver = System.Diagnostics.Stopwatch.GetTimestamp();
         Aether.Step(dt, ref Iterations);
+        solver = System.Diagnostics.Stopwatch.GetTimestamp() - solver;
         RepairNonFinite();
         WriteBack();
         DeliverCallbacks();
+        FrameProfile.AddStep(System.Diagnostics.Stopwatch.GetTimestamp() - start, solver);
     }
 
     /// <summary>

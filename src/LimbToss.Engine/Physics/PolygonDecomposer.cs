@@ -26,17 +26,29 @@ internal static class PolygonDecomposer
         if (clean.IsConvex()) pieces = [clean];
         else
         {
-            try { pieces = Triangulate.ConvexPartition(clean, TriangulationAlgorithm.Bayazit, true, 0.001f); }
+            // The library's own repair of its pieces (discardAndFixInvalid) can loop for ever on an outline
+            // with nearly collinear points, as the pieces of a cut sprite have: pieces are checked here instead.
+            try { pieces = Triangulate.ConvexPartition(clean, TriangulationAlgorithm.Bayazit, false, 0.001f); }
             catch (Exception) { pieces = []; }
             // Bayazit gives up on some self-touching outlines; ear clipping still covers them with triangles.
-            if (pieces.Count == 0 || CoveredArea(pieces) < 0.98f * clean.GetArea())
-            {
-                try { pieces = Triangulate.ConvexPartition(clean, TriangulationAlgorithm.Earclip, true, 0.001f); }
-                catch (Exception) { pieces = []; }
-            }
+            if (pieces.Count == 0 || CoveredArea(pieces) < 0.98f * clean.GetArea()) pieces = EarClip(clean);
         }
-        foreach (var piece in pieces) AddConvex(piece, result);
+        foreach (var piece in pieces)
+        {
+            // A piece that came out concave is covered by triangles instead.
+            if (piece.Count > 3 && !piece.IsConvex())
+            {
+                foreach (var triangle in EarClip(piece)) AddConvex(triangle, result);
+            }
+            else AddConvex(piece, result);
+        }
         return result;
+    }
+
+    static List<Vertices> EarClip(Vertices outline)
+    {
+        try { return Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Earclip, false, 0.001f); }
+        catch (Exception) { return []; }
     }
 
     static float CoveredArea(List<Vertices> pieces)

@@ -131,14 +131,14 @@ public sealed class Rigidbody : Component
     }
 
     /// <summary>
-    /// Sweeps the body between steps against every other body (bullets); costs time, so keep it for fast small
-    /// things. Without it a body faster than <see cref="Physics.FastBodySpeed"/> is still kept from passing
-    /// through static colliders (see <see cref="StaticSweep"/>).
+    /// Sweeps the body, when faster than <see cref="Physics.FastBodySpeed"/>, against every solid collider
+    /// between two steps (bullets, darts); without it such a body is swept against static colliders only
+    /// (see <see cref="FastBodySweep"/>). One ray cast a step while fast.
     /// </summary>
     public bool ContinuousCollision
     {
         get => continuousCollision;
-        set { continuousCollision = value; if (Body is not null) Body.IsBullet = value; }
+        set => continuousCollision = value;
     }
 
     /// <summary>Metres per second the body's speed is brought down to after every step (no limit at start).</summary>
@@ -340,11 +340,11 @@ public sealed class Rigidbody : Component
         b.FixedRotation = (constraints & RigidbodyConstraints.FreezeRotation) != 0;
         b.LinearDamping = linearDrag;
         b.AngularDamping = angularDrag;
-        b.IsBullet = continuousCollision;
         b.SleepingAllowed = sleepingAllowed;
         b.IgnoreGravity = gravityScale != 1f;
-        // Continuous collision against resting static ground is most of the step's cost and garbage.
-        b.IgnoreCCD = bodyType == RigidbodyType.Static;
+        // The engine's own sweep stands in for the library's continuous pass, whose cost grows with every
+        // contact in the world and which builds garbage for every candidate pair.
+        b.IgnoreCCD = true;
     }
 
     void Enter(PhysicsWorld w)

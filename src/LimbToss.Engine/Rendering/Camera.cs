@@ -7,7 +7,8 @@ namespace LimbToss.Engine;
 /// <see cref="OrthographicSize"/> world units above and below that point, whatever the window's size:
 /// a wider window shows more of the world sideways, never more or less of it vertically. Screen points
 /// are pixels from the bottom-left of <see cref="Screen"/>. The transform's rotation and scale are not
-/// used (a shake moves the position).
+/// used (a shake moves the position). A player's own look on top of that view, <see cref="Zoom"/> and
+/// <see cref="ViewOffset"/>, leaves the size and the position to whoever animates them.
 /// </summary>
 public sealed class Camera : Component
 {
@@ -21,6 +22,20 @@ public sealed class Camera : Component
     }
 
     float orthographicSize = 5f;
+    float zoom = 1f;
+
+    /// <summary>Magnification over <see cref="OrthographicSize"/>: the view shows OrthographicSize / Zoom above and below its centre. 1 unless changed; kept positive.</summary>
+    public float Zoom
+    {
+        get => zoom;
+        set => zoom = value > 1e-3f && float.IsFinite(value) ? value : 1e-3f;
+    }
+
+    /// <summary>World units from the transform's position to the view's centre; zero unless changed.</summary>
+    public Vector2 ViewOffset { get; set; }
+
+    /// <summary>Half the height of what the view shows, world units: <see cref="OrthographicSize"/> / <see cref="Zoom"/>.</summary>
+    public float ViewSize => orthographicSize / zoom;
 
     /// <summary>What the view shows where nothing is drawn.</summary>
     public Color BackgroundColor { get; set; } = new(0.19f, 0.30f, 0.47f, 1f);
@@ -45,7 +60,7 @@ public sealed class Camera : Component
     public static float Aspect => Screen.Width / (float)Screen.Height;
 
     /// <summary>Screen pixels per world unit at the current window height.</summary>
-    public float PixelsPerUnit => Screen.Height / (2f * OrthographicSize);
+    public float PixelsPerUnit => Screen.Height / (2f * ViewSize);
 
     /// <summary>The world point at the view's centre.</summary>
     public Vector2 Center
@@ -53,12 +68,12 @@ public sealed class Camera : Component
         get
         {
             var p = Transform.Position;
-            return new Vector2(p.X, p.Y);
+            return new Vector2(p.X, p.Y) + ViewOffset;
         }
     }
 
     /// <summary>The world rectangle the view shows now.</summary>
-    public Bounds ViewBounds => new(Center, new Vector2(OrthographicSize * Aspect, OrthographicSize));
+    public Bounds ViewBounds => new(Center, new Vector2(ViewSize * Aspect, ViewSize));
 
     /// <summary>The world point under a screen point, on the plane z = 0.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen)

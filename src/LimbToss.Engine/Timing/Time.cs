@@ -2,7 +2,8 @@ namespace LimbToss.Engine;
 
 /// <summary>
 /// Frame and physics clocks. Game time is scaled by <see cref="TimeScale"/> (0 freezes it and the
-/// physics); real time is not. During a physics step <see cref="DeltaTime"/> is the fixed step.
+/// physics) and by the player's <see cref="PlaybackSpeed"/>; real time is not. During a physics step
+/// <see cref="DeltaTime"/> is the fixed step.
 /// </summary>
 public static class Time
 {
@@ -12,6 +13,8 @@ public static class Time
     public const float MaximumTimeScale = 100f;
 
     static float timeScale = 1f;
+    static float playbackSpeed = 1f;
+    static bool stepRequested;
     static float fixedDeltaTime = DefaultFixedDeltaTime;
     static float maximumDeltaTime = 0.1f;
     static float deltaTime;
@@ -46,6 +49,27 @@ public static class Time
         set => timeScale = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, MaximumTimeScale);
     }
 
+    /// <summary>Slowest <see cref="PlaybackSpeed"/> accepted.</summary>
+    public const float MinimumPlaybackSpeed = 1f / 64f;
+
+    /// <summary>
+    /// The player's slow motion, apart from the game's own <see cref="TimeScale"/>: game time runs at
+    /// TimeScale × PlaybackSpeed of real time, so a pause and its resume leave the chosen speed as it was.
+    /// 1 unless slowed; clamped to <see cref="MinimumPlaybackSpeed"/>..1.
+    /// </summary>
+    public static float PlaybackSpeed
+    {
+        get => playbackSpeed;
+        set => playbackSpeed = float.IsNaN(value) ? 1f : Math.Clamp(value, MinimumPlaybackSpeed, 1f);
+    }
+
+    /// <summary>
+    /// While game time is frozen (time scale 0), makes the next frame advance it by exactly one fixed step, so
+    /// the physics steps once and timers, particles and tweens on game time move on by that step. Ignored
+    /// when game time is running by the time that frame begins.
+    /// </summary>
+    public static void StepOnce() => stepRequested = true;
+
     public static float GameTime => (float)GameTimeAsDouble;
     public static double GameTimeAsDouble { get; private set; }
     public static float UnscaledTime => (float)UnscaledTimeAsDouble;
@@ -63,6 +87,8 @@ public static class Time
     internal static void Reset()
     {
         timeScale = 1f;
+        playbackSpeed = 1f;
+        stepRequested = false;
         deltaTime = 0f;
         physicsAccumulator = 0;
         UnscaledDeltaTime = 0f;
@@ -82,7 +108,10 @@ public static class Time
         FrameCount++;
         UnscaledDeltaTime = unscaledDelta;
         UnscaledTimeAsDouble += unscaledDelta;
-        deltaTime = MathF.Min(unscaledDelta, MaximumDeltaTime) * timeScale;
+        deltaTime = MathF.Min(unscaledDelta, MaximumDeltaTime) * timeScale * playbackSpeed;
+        // One fixed step on top of what the accumulator holds owes exactly one step, as the leftover is under a step.
+        if (stepRequested && timeScale == 0f) deltaTime = fixedDeltaTime;
+        stepRequested = false;
         GameTimeAsDouble += deltaTime;
         physicsAccumulator += deltaTime;
     }

@@ -49,6 +49,26 @@ public abstract class Tween
     /// <summary>The sequence that drives this tween, if it was put in one.</summary>
     internal TweenSequence? Owner;
 
+    /// <summary>In the running list of engine run <see cref="ListedRun"/>.</summary>
+    internal bool Listed;
+    internal int ListedRun;
+
+    /// <summary>
+    /// Runs the tween again from the start, delay included, as a new tween made now would run, with the same
+    /// settings and callbacks; a running one starts over. For effects that repeat many times a second, so
+    /// that each repeat makes no garbage. Not for tweens inside a sequence.
+    /// </summary>
+    public void Restart()
+    {
+        if (Owner is not null) throw new InvalidOperationException("A tween inside a sequence restarts with its sequence.");
+        position = 0;
+        loopIndex = 0;
+        started = false;
+        killed = false;
+        IsComplete = false;
+        Tweens.Relist(this);
+    }
+
     /// <summary>Seconds from the start, delay included, to the end of the last run; infinite when it loops forever.</summary>
     public double TotalLength => Loops < 0 ? double.PositiveInfinity : Delay + (double)Duration * Loops;
 

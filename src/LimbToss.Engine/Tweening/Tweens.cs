@@ -13,6 +13,9 @@ public static class Tweens
 {
     static readonly List<Tween> Running = new();
 
+    // Counts engine runs, so that a tween kept from an earlier run is listed again when restarted.
+    static int run;
+
     /// <summary>Tweens running on their own (children of sequences are counted through their sequence).</summary>
     public static int ActiveCount
     {
@@ -36,6 +39,7 @@ public static class Tweens
     internal static void Reset()
     {
         Running.Clear();
+        run++;
         EngineLoop.AddLateSystem(Step);
     }
 
@@ -61,6 +65,7 @@ public static class Tweens
         {
             var t = Running[i];
             if (t.Owner is null && t.IsActive) Running[kept++] = t;
+            else t.Listed = false;
         }
         Running.RemoveRange(kept, Running.Count - kept);
     }
@@ -68,7 +73,14 @@ public static class Tweens
     internal static T Add<T>(T tween) where T : Tween
     {
         Running.Add(tween);
+        tween.Listed = true;
+        tween.ListedRun = run;
         return tween;
+    }
+
+    internal static void Relist(Tween tween)
+    {
+        if (!tween.Listed || tween.ListedRun != run) Add(tween);
     }
 
     internal static object? KeyOf(object? target) => target is GameObject go ? go.Transform : target;

@@ -41,6 +41,8 @@ public sealed class MusicManager : MonoSingletonGlobal<MusicManager>
     protected override void OnStart()
     {
         audioSource ??= GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
+        // The music is the interface's, and keeps its tempo through slow motion.
+        audioSource.FollowsPlaybackSpeed = false;
         if (!RuntimeStorageData.IsReady) RuntimeStorageData.ReadData();
         if (RuntimeStorageData.Sound is { isSound: false }) audioSource.Mute = true;
         if (musics.Length > 0) PlaySound(Music.Login, 1f);

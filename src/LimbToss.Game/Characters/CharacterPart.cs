@@ -112,21 +112,20 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
 
         if (rb is not null)
         {
-            var body = rb;
-            body.BodyType = RigidbodyType.Kinematic;
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0f;
-            Later(() => body.BodyType = RigidbodyType.Dynamic, 0.1f);
+            rb.BodyType = RigidbodyType.Kinematic;
+            rb.Velocity = Vector2.Zero;
+            rb.AngularVelocity = 0f;
+            Later(makeDynamic ??= () => rb.BodyType = RigidbodyType.Dynamic, 0.1f);
         }
         if (support == CharacterSupport.Balance) balance?.InitializedBalance();
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         if (joint == CharacterJoint.Connect && joint2D is not null)
         {
-            var hinge = joint2D;
-            Later(() =>
+            hingeOn ??= () => joint2D.Enabled = true;
+            Later(hingeOffAndOn ??= () =>
             {
-                hinge.Enabled = false;
-                Later(() => hinge.Enabled = true, 0.1f);
+                joint2D.Enabled = false;
+                Later(hingeOn, 0.1f);
             }, 0f);
         }
         pixel2d?.InitializedPixel();
@@ -134,6 +133,11 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
         Transform.LocalScale = Vector3.One;
         if (skeleton is not null) skeleton.SetActive(false);
     }
+
+    // The spawn steps, made once per part: a battle hands characters out many times a second.
+    [NoClone] Action? makeDynamic;
+    [NoClone] Action? hingeOffAndOn;
+    [NoClone] Action? hingeOn;
 
     /// <summary>
     /// A delay within the character's current life: a character put away before the part's spawn steps are due
@@ -270,10 +274,23 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
         }
     }
 
-    /// <summary>The hit spark at the part, its main direction (+x) along −<paramref name="direction"/>; back to its pool after 1 s.</summary>
+    /// <summary>
+    /// Game seconds between two hit effects on one part. Each stays a second, and a part under a stream of
+    /// bullets or on a saw is hit every step: without a gap one part keeps fifty alive, all in one place.
+    /// </summary>
+    public const float HitEffectGap = 0.1f;
+
+    [NoClone] float lastHitEffect = float.NegativeInfinity;
+
+    /// <summary>
+    /// The hit spark at the part, its main direction (+x) along −<paramref name="direction"/>; back to its pool
+    /// after 1 s. At most one per <see cref="HitEffectGap"/>: hits in between show the one already there.
+    /// </summary>
     public override void CaculateEffect(Vector3 direction)
     {
         if (collisionEffect == PoolName.None) return;
+        if (Time.GameTime - lastHitEffect < HitEffectGap) return;
+        lastHitEffect = Time.GameTime;
         var angle = direction.LengthSquared() > 0f ? MathF.Atan2(-direction.Y, -direction.X) * Mathf.Rad2Deg : 0f;
         var pools = PoolManager.Instance;
         var effect = pools.PopPool(collisionEffect, Transform.Position, Angles.AroundZ(angle));
@@ -417,27 +434,40 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
         }
         if (sr is null) return;
         var renderer = sr;
-        var brown = StaticVariable.toColor(colorBrown).WithAlpha(0.6f);
-        // A Tesla stream strikes every part many times a second: the tween callbacks are made once per part.
-        if (flashTarget != renderer)
+        // A Tesla stream strikes every part many times a second: the two tweens are made once per part and
+        // restarted on every strike, and the colour text is parsed again only when it changes.
+        if (!ReferenceEquals(flashColorText, colorBrown))
         {
-            flashTarget = renderer;
-            getFlashColor = () => renderer.Color;
-            setFlashColor = c => renderer.Color = c;
-            hideSkeleton = () => skeleton?.SetActive(false);
+            flashColorText = colorBrown;
+            flashBrown = StaticVariable.toColor(colorBrown).WithAlpha(0.6f);
+            flashTarget = null;
         }
-        Tweens.Kill(renderer);
-        Tweens.To(renderer, getFlashColor!, setFlashColor!, brown, 0.1f);
+        if (flashTarget != renderer) MakeFlash(renderer);
+        else
+        {
+            Tweens.Kill(renderer);
+            flashIn!.Restart();
+            flashOut!.Restart();
+        }
         skeleton?.SetActive(true);
-        Tweens.To(renderer, getFlashColor!, setFlashColor!, Color.White, 0.1f)
-            .SetDelay(0.25f)
-            .OnComplete(hideSkeleton!);
+    }
+
+    // Its own method: the closures' captured state would otherwise be made on every strike.
+    void MakeFlash(SpriteRenderer renderer)
+    {
+        flashTarget = renderer;
+        Func<Color> get = () => renderer.Color;
+        Action<Color> set = c => renderer.Color = c;
+        Tweens.Kill(renderer);
+        flashIn = Tweens.To(renderer, get, set, flashBrown, 0.1f);
+        flashOut = Tweens.To(renderer, get, set, Color.White, 0.1f).SetDelay(0.25f).OnComplete(() => skeleton?.SetActive(false));
     }
 
     [NoClone] SpriteRenderer? flashTarget;
-    [NoClone] Func<Color>? getFlashColor;
-    [NoClone] Action<Color>? setFlashColor;
-    [NoClone] Action? hideSkeleton;
+    [NoClone] string? flashColorText;
+    [NoClone] Color flashBrown;
+    [NoClone] Tween? flashIn;
+    [NoClone] Tween? flashOut;
 
     /// <summary>A laser cut: the part lets go at once, vanishes over 10 ÷ 3 s and shows a deep wound.</summary>
     public void LaserEffect()
@@ -504,6 +534,15 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
     /// Stops burning and freezing and sends the attached effects back to their pools: every direct child but
     /// the hit marker, skeleton, ray-cast probes and tool anchors; arrows go back to their own pool.
     /// </summary>
+    static bool IsKept(string name)
+    {
+        foreach (var kept in KeptChildren)
+        {
+            if (string.Equals(name, kept, StringComparison.OrdinalIgnoreCase)) return true;
+        }
+        return false;
+    }
+
     public void ClearEffect()
     {
         StopRoutine(FireEffectCorotine);
@@ -515,9 +554,8 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
         {
             if (i >= children.Count) continue;
             var child = children[i].GameObject;
-            var name = child.Name.ToLowerInvariant();
-            if (name == "arrow") PoolByID.Instance.PushToPool(child);
-            else if (Array.IndexOf(KeptChildren, name) < 0) PoolManager.Instance.PushPool(child);
+            if (string.Equals(child.Name, "arrow", StringComparison.OrdinalIgnoreCase)) PoolByID.Instance.PushToPool(child);
+            else if (!IsKept(child.Name)) PoolManager.Instance.PushPool(child);
         }
     }
 }

@@ -8,8 +8,8 @@ namespace LimbToss.Game.Content;
 /// <summary>
 /// Scene 1, the game world: the scene singletons of the frame (game state, touch router, touch queries,
 /// camera, play area with its maps, sound effects, the countdown digits), the orthographic camera in its
-/// menu view, and the five maps with <c>Default</c> shown. The interface's event system is the engine's
-/// and needs no object.
+/// menu view with the player's free look over it, and the five maps with <c>Default</c> shown. The
+/// interface's event system is the engine's and needs no object.
 /// </summary>
 public static class IngameScene
 {
@@ -39,7 +39,7 @@ public static class IngameScene
         BuildSound();
         BuildPlayArea();
         Pools.SpawningScene.Build();
-        new GameObject("PowerSysterm").AddComponent<Powers.PowerSysterm>();
+        Content.Powers.PowerObjects.Build();
         new GameObject("UndoRecorder").AddComponent<Game.Undo.UndoRecorder>();
         new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
         {
@@ -66,6 +66,7 @@ public static class IngameScene
             h.camera = camera;
             h.cameraTransform = cameraObject.Transform;
         });
+        handle.AddComponent<FreeCamera>(f => f.camera = camera);
     }
 
     static void BuildSound()

@@ -12,138 +12,142 @@ namespace LimbToss.Game;
 /// </summary>
 public static class GameEvent
 {
-    static Action[] onChangeLanguage = [];
-    static Action<TouchHit>[] onTouchBegan = [];
-    static Action<Vector2>[] onTouchPBegan = [];
-    static Action<Vector2>[] onTouchDrag = [];
-    static Action<Vector2>[] onTouchEnded = [];
-    static Action<PowerSysterm.PowerData>[] onChangePower = [];
-    static Action<Vector3, float, float, ParticleType>[] onAOEDamage = [];
-    static Action<GameObject>[] onCreateObject = [];
-    static Action<GameObject>[] onRemoveObject = [];
-    static Action<PoolName>[] onItemSelected = [];
-    static Action<GameObject>[] onTouchBeganPauseState = [];
-    static Action<Vector2>[] onTouchMovePauseState = [];
-    static Action<Vector2>[] onTouchEndPauseState = [];
+    static HandlerList<Action> onChangeLanguage = new();
+    static HandlerList<Action<TouchHit>> onTouchBegan = new();
+    static HandlerList<Action<Vector2>> onTouchPBegan = new();
+    static HandlerList<Action<Vector2>> onTouchDrag = new();
+    static HandlerList<Action<Vector2>> onTouchEnded = new();
+    static HandlerList<Action<PowerSysterm.PowerData>> onChangePower = new();
+    static HandlerList<Action<Vector3, float, float, ParticleType>> onAOEDamage = new();
+    static HandlerList<Action<GameObject>> onCreateObject = new();
+    static HandlerList<Action<GameObject>> onRemoveObject = new();
+    static HandlerList<Action<PoolName>> onItemSelected = new();
+    static HandlerList<Action<GameObject>> onTouchBeganPauseState = new();
+    static HandlerList<Action<Vector2>> onTouchMovePauseState = new();
+    static HandlerList<Action<Vector2>> onTouchEndPauseState = new();
 
     static GameEvent() => StaticSlots.Register(Reset);
 
     static void Reset()
     {
-        onChangeLanguage = [];
-        onTouchBegan = [];
-        onTouchPBegan = [];
-        onTouchDrag = [];
-        onTouchEnded = [];
-        onChangePower = [];
-        onAOEDamage = [];
-        onCreateObject = [];
-        onRemoveObject = [];
-        onItemSelected = [];
-        onTouchBeganPauseState = [];
-        onTouchMovePauseState = [];
-        onTouchEndPauseState = [];
+        onChangeLanguage = new();
+        onTouchBegan = new();
+        onTouchPBegan = new();
+        onTouchDrag = new();
+        onTouchEnded = new();
+        onChangePower = new();
+        onAOEDamage = new();
+        onCreateObject = new();
+        onRemoveObject = new();
+        onItemSelected = new();
+        onTouchBeganPauseState = new();
+        onTouchMovePauseState = new();
+        onTouchEndPauseState = new();
     }
 
     /// <summary>The player picked a language.</summary>
     public static event Action OnChangeLanguage
     {
-        add => onChangeLanguage = Subscribers.Add(onChangeLanguage, value);
-        remove => onChangeLanguage = Subscribers.Remove(onChangeLanguage, value);
+        add => onChangeLanguage.Add(value);
+        remove => onChangeLanguage.Remove(value);
     }
 
     /// <summary>The first finger went down over a collider; the hit of the touch ray.</summary>
     public static event Action<TouchHit> OnTouchBegan
     {
-        add => onTouchBegan = Subscribers.Add(onTouchBegan, value);
-        remove => onTouchBegan = Subscribers.Remove(onTouchBegan, value);
+        add => onTouchBegan.Add(value);
+        remove => onTouchBegan.Remove(value);
     }
 
     /// <summary>The first finger went down; screen position in pixels from the bottom-left.</summary>
     public static event Action<Vector2> OnTouchPBegan
     {
-        add => onTouchPBegan = Subscribers.Add(onTouchPBegan, value);
-        remove => onTouchPBegan = Subscribers.Remove(onTouchPBegan, value);
+        add => onTouchPBegan.Add(value);
+        remove => onTouchPBegan.Remove(value);
     }
 
     /// <summary>Every frame the first finger moves or rests; screen pixels.</summary>
     public static event Action<Vector2> OnTouchDrag
     {
-        add => onTouchDrag = Subscribers.Add(onTouchDrag, value);
-        remove => onTouchDrag = Subscribers.Remove(onTouchDrag, value);
+        add => onTouchDrag.Add(value);
+        remove => onTouchDrag.Remove(value);
     }
 
     /// <summary>The first finger lifted; screen pixels, zero when the touch vanished.</summary>
     public static event Action<Vector2> OnTouchEnded
     {
-        add => onTouchEnded = Subscribers.Add(onTouchEnded, value);
-        remove => onTouchEnded = Subscribers.Remove(onTouchEnded, value);
+        add => onTouchEnded.Add(value);
+        remove => onTouchEnded.Remove(value);
     }
 
     /// <summary>A power was selected, released or is running; the record by value.</summary>
     public static event Action<PowerSysterm.PowerData> OnChangePower
     {
-        add => onChangePower = Subscribers.Add(onChangePower, value);
-        remove => onChangePower = Subscribers.Remove(onChangePower, value);
+        add => onChangePower.Add(value);
+        remove => onChangePower.Remove(value);
     }
 
     /// <summary>An area blast: centre (world), radius (world units), damage and element.</summary>
     public static event Action<Vector3, float, float, ParticleType> OnAOEDamage
     {
-        add => onAOEDamage = Subscribers.Add(onAOEDamage, value);
-        remove => onAOEDamage = Subscribers.Remove(onAOEDamage, value);
+        add => onAOEDamage.Add(value);
+        remove => onAOEDamage.Remove(value);
     }
 
     /// <summary>A pool handed out a non-effect object.</summary>
     public static event Action<GameObject> OnCreateObject
     {
-        add => onCreateObject = Subscribers.Add(onCreateObject, value);
-        remove => onCreateObject = Subscribers.Remove(onCreateObject, value);
+        add => onCreateObject.Add(value);
+        remove => onCreateObject.Remove(value);
     }
 
     /// <summary>A non-effect object went back to its pool.</summary>
     public static event Action<GameObject> OnRemoveObject
     {
-        add => onRemoveObject = Subscribers.Add(onRemoveObject, value);
-        remove => onRemoveObject = Subscribers.Remove(onRemoveObject, value);
+        add => onRemoveObject.Add(value);
+        remove => onRemoveObject.Remove(value);
     }
 
     /// <summary>An item button of the item panel was tapped.</summary>
     public static event Action<PoolName> OnItemSelected
     {
-        add => onItemSelected = Subscribers.Add(onItemSelected, value);
-        remove => onItemSelected = Subscribers.Remove(onItemSelected, value);
+        add => onItemSelected.Add(value);
+        remove => onItemSelected.Remove(value);
     }
 
     /// <summary>In pause state, a press landed on this object's collider.</summary>
     public static event Action<GameObject> OnTouchBeganPauseState
     {
-        add => onTouchBeganPauseState = Subscribers.Add(onTouchBeganPauseState, value);
-        remove => onTouchBeganPauseState = Subscribers.Remove(onTouchBeganPauseState, value);
+        add => onTouchBeganPauseState.Add(value);
+        remove => onTouchBeganPauseState.Remove(value);
     }
 
     /// <summary>In pause state, every frame the press is held; screen pixels.</summary>
     public static event Action<Vector2> OnTouchMovePauseState
     {
-        add => onTouchMovePauseState = Subscribers.Add(onTouchMovePauseState, value);
-        remove => onTouchMovePauseState = Subscribers.Remove(onTouchMovePauseState, value);
+        add => onTouchMovePauseState.Add(value);
+        remove => onTouchMovePauseState.Remove(value);
     }
 
     /// <summary>In pause state, the press was released; screen pixels.</summary>
     public static event Action<Vector2> OnTouchEndPauseState
     {
-        add => onTouchEndPauseState = Subscribers.Add(onTouchEndPauseState, value);
-        remove => onTouchEndPauseState = Subscribers.Remove(onTouchEndPauseState, value);
+        add => onTouchEndPauseState.Add(value);
+        remove => onTouchEndPauseState.Remove(value);
     }
 
     public static void OnChangeLanguageMethod()
     {
-        var list = onChangeLanguage;
-        for (var i = 0; i < list.Length; i++)
+        var list = onChangeLanguage.BeginRaise(out var n);
+        try
         {
-            try { list[i](); }
-            catch (Exception e) { Log.Exception(e, nameof(OnChangeLanguage)); }
+            for (var i = 0; i < n; i++)
+            {
+                try { list[i]!(); }
+                catch (Exception e) { Log.Exception(e, nameof(OnChangeLanguage)); }
+            }
         }
+        finally { onChangeLanguage.EndRaise(); }
     }
 
     /// <summary>Raises <see cref="OnTouchBegan"/>.</summary>
@@ -160,12 +164,16 @@ public static class GameEvent
 
     public static void OnAOEDamageMethod(Vector3 center, float size, float damage, ParticleType particle)
     {
-        var list = onAOEDamage;
-        for (var i = 0; i < list.Length; i++)
+        var list = onAOEDamage.BeginRaise(out var n);
+        try
         {
-            try { list[i](center, size, damage, particle); }
-            catch (Exception e) { Log.Exception(e, nameof(OnAOEDamage)); }
+            for (var i = 0; i < n; i++)
+            {
+                try { list[i]!(center, size, damage, particle); }
+                catch (Exception e) { Log.Exception(e, nameof(OnAOEDamage)); }
+            }
         }
+        finally { onAOEDamage.EndRaise(); }
     }
 
     public static void OnCreateObjectMethod(GameObject obj) => Raise(onCreateObject, obj, nameof(OnCreateObject));
@@ -181,12 +189,17 @@ public static class GameEvent
 
     public static void OnTouchEndPauseStateMethod(Vector2 position) => Raise(onTouchEndPauseState, position, nameof(OnTouchEndPauseState));
 
-    static void Raise<T>(Action<T>[] list, T payload, string name)
+    static void Raise<T>(HandlerList<Action<T>> handlers, T payload, string name)
     {
-        for (var i = 0; i < list.Length; i++)
+        var list = handlers.BeginRaise(out var n);
+        try
         {
-            try { list[i](payload); }
-            catch (Exception e) { Log.Exception(e, name); }
+            for (var i = 0; i < n; i++)
+            {
+                try { list[i]!(payload); }
+                catch (Exception e) { Log.Exception(e, name); }
+            }
         }
+        finally { handlers.EndRaise(); }
     }
 }

@@ -47,11 +47,18 @@ public static class GameLaunch
             var scenario = ScenarioCatalogue.Create(name) ?? throw new ArgumentException($"No scenario called \"{name}\".", nameof(options));
             scenario.Item = options.Item;
             scenario.FromRight = options.FromRight;
-            scenario.Start(options.Map);
+            scenario.Start(options.Map, scripted: options.IsScripted);
         }
-        else if (options.Map is { } map) GameScenes.PlayOn(map);
+        else if (options.Map is { } map)
+        {
+            if (options.IsScripted) ScriptedRun.Apply();
+            GameScenes.PlayOn(map);
+        }
         else if (options.ScenePath is { } path && SceneReader.ReadFile(path) is { File: { } file } read)
+        {
+            if (options.IsScripted) ScriptedRun.Apply();
             GameScenes.PlayOn(file.Map, () => SceneLoading.Restore(file, read.Ignored));
+        }
         else SceneManager.LoadScene((int)Scene.Loading);
     }
 

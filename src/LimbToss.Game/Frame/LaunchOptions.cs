@@ -23,4 +23,17 @@ public sealed record LaunchOptions
 
     /// <summary>The developer's character keys (F1 to F8) in the game scene.</summary>
     public bool CharacterKeys { get; init; } = true;
+
+    /// <summary>Frames the run lasts before it ends by itself; 0 runs until the window closes.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Show the first-run popups, the consent form and ads even in a scripted run, as the data folder has them.</summary>
+    public bool FirstRun { get; init; }
+
+    /// <summary>
+    /// A scripted run, which skips the first-run popups and ads unless <see cref="FirstRun"/> asks for them:
+    /// a scenario, or play on a map or a scene for a set number of frames. A timed run is watched afterwards, through its
+    /// screenshot and log, so nothing must cover the scene it was started to show.
+    /// </summary>
+    public bool IsScripted => !FirstRun && (Scenario is not null || ((Map is not null || ScenePath is not null) && Frames > 0));
 }

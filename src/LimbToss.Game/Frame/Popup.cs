@@ -8,6 +8,10 @@ public enum Popup
     Born = 2,
     Language = 3,
     Setting = 4,
+
+    /// <summary>The list of the controls.</summary>
+    Help = 5,
+
     /// <summary>The scene browser: saving, loading, renaming and deleting scenes.</summary>
-    Scenes = 5,
+    Scenes = 6,
 }

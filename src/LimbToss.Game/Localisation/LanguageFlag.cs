@@ -15,6 +15,12 @@ public sealed class LanguageFlag
 
         /// <summary>Shown in the language popup.</summary>
         public Sprite? Flag;
+
+        /// <summary>The language's name for itself ("Français"), which the choosers show; empty shows <see cref="Name"/>.</summary>
+        public string OwnName = "";
+
+        /// <summary>The name a chooser shows.</summary>
+        public string Shown => OwnName.Length > 0 ? OwnName : Name;
     }
 
     public Language[] Languages = [];

@@ -1,6 +1,6 @@
 namespace LimbToss.Game.Localisation;
 
-/// <summary>Translations for texts that code writes into labels (titles, countdown formats).</summary>
+/// <summary>Translations for texts that code writes into labels (titles, countdown formats, item names).</summary>
 public static class LocalisedText
 {
     /// <summary>

@@ -11,6 +11,9 @@ public static class StoredLanguage
     /// <summary>The languages the texts are translated into, in popup order.</summary>
     public static readonly string[] Names = ["English", "China", "France", "Japan", "Portuguese", "Spanish"];
 
+    /// <summary>Each language's name for itself, in the order of <see cref="Names"/>: a player looks for their own language by it.</summary>
+    public static readonly string[] OwnNames = ["English", "中文", "Français", "日本語", "Português", "Español"];
+
     public static bool IsKnown(string? name) => name is not null && Array.IndexOf(Names, name) >= 0;
 
     /// <summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace LimbToss.Game.Powers;
 
-/// <summary>The power system; only its broadcast record lives here so far.</summary>
+/// <summary>The power system; its broadcast record.</summary>
 public partial class PowerSysterm
 {
     /// <summary>

@@ -4,8 +4,8 @@ using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.SceneFiles;
 
-/// <summary>Where the free camera looked: the view's centre (world units) and its orthographic half-height.</summary>
-public sealed record CameraView(Vector2 Center, float Size);
+/// <summary>How the free camera looked: its offset from the game's own view (world units) and its zoom (1 is the game's own).</summary>
+public sealed record CameraView(Vector2 Offset, float Zoom);
 
 /// <summary>A small picture of a scene for the browser, bottom row first.</summary>
 public sealed record ScenePicture(int Width, int Height, Color[] Pixels);

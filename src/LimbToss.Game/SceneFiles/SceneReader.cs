@@ -91,7 +91,7 @@ public static class SceneReader
             Text(root["name"], MaxNameLength) ?? "",
             DateTime.TryParse(Text(root["saved"], 40), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var saved) ? saved : DateTime.UnixEpoch,
             Name(root["map"], GameMap.Default),
-            Number(root["timeSpeed"], 1f, 0f, 4f),
+            Number(root["timeSpeed"], 1f, 0f, 1f),
             Camera(root["camera"] as JsonObject),
             ItemFields.ReadFloat(root["seed"], out var seed) ? (int)Math.Clamp(seed, int.MinValue, int.MaxValue) : 1,
             Thumbnail(root["thumbnail"] as JsonObject),
@@ -168,8 +168,8 @@ public static class SceneReader
 
     static CameraView? Camera(JsonObject? json)
     {
-        if (json is null || !ItemFields.ReadVector(json["center"], out var center) || !ItemFields.ReadFloat(json["size"], out var size) || size <= 0f) return null;
-        return new CameraView(Vector2.Clamp(center, new Vector2(-MaxCoordinate), new Vector2(MaxCoordinate)), Math.Clamp(size, 0.5f, 100f));
+        if (json is null || !ItemFields.ReadVector(json["offset"], out var offset) || !ItemFields.ReadFloat(json["zoom"], out var zoom)) return null;
+        return new CameraView(Vector2.Clamp(offset, new Vector2(-MaxCoordinate), new Vector2(MaxCoordinate)), ViewMath.ClampZoom(zoom));
     }
 
     static ScenePicture? Thumbnail(JsonObject? json)

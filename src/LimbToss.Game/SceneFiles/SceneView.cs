@@ -3,39 +3,28 @@ using LimbToss.Engine;
 namespace LimbToss.Game.SceneFiles;
 
 /// <summary>
-/// The seam between saved scenes and the sandbox's view controls: the game clock's speed and the free camera.
-/// Until those controls fill it, the clock runs at 1 and the camera shows the game's own view, and a saved
-/// speed or camera is read and kept but not applied. Cleared at every engine start.
+/// What a scene keeps of the view besides the map: the game clock's speed (slow motion) and the free camera's
+/// zoom and offset from the game's own view; and putting them back on a loaded scene.
 /// </summary>
 public static class SceneView
 {
     /// <summary>The clock's speed now (1 is normal).</summary>
-    public static Func<float>? TimeSpeed;
+    public static float CurrentSpeed => GameSpeed.Current;
 
-    /// <summary>Sets the clock's speed from a loaded scene.</summary>
-    public static Action<float>? SetTimeSpeed;
+    /// <summary>The free camera's look now; none while it shows the game's own view.</summary>
+    public static CameraView? CurrentCamera =>
+        Free() is { IsFree: true, camera: { } c } ? new CameraView(c.ViewOffset, c.Zoom) : null;
 
-    /// <summary>The free camera's view now; none for the game's own view.</summary>
-    public static Func<CameraView?>? Camera;
-
-    /// <summary>Puts the free camera where a loaded scene had it; none back to the game's own view.</summary>
-    public static Action<CameraView?>? SetCamera;
-
-    static SceneView() => StaticSlots.Register(static () =>
+    /// <summary>Puts the saved speed (the nearest of the game's speeds) and look back; the camera keeps its look within the map itself.</summary>
+    public static void Apply(float speed, CameraView? view)
     {
-        TimeSpeed = null;
-        SetTimeSpeed = null;
-        Camera = null;
-        SetCamera = null;
-    });
-
-    public static float CurrentSpeed => TimeSpeed?.Invoke() ?? 1f;
-
-    public static CameraView? CurrentCamera => Camera?.Invoke();
-
-    public static void Apply(float speed, CameraView? camera)
-    {
-        SetTimeSpeed?.Invoke(speed);
-        SetCamera?.Invoke(camera);
+        Time.PlaybackSpeed = GameSpeed.Speeds.MinBy(s => MathF.Abs(s - speed));
+        if (Free() is not { } free) return;
+        free.ResetView();
+        if (view is null || free.camera is not { } camera) return;
+        camera.Zoom = ViewMath.ClampZoom(view.Zoom);
+        camera.ViewOffset = view.Offset;
     }
+
+    static FreeCamera? Free() => CameraHandle.HasInstance ? CameraHandle.Instance.GetComponent<FreeCamera>() : null;
 }

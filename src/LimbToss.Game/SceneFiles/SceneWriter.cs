@@ -29,7 +29,7 @@ public static class SceneWriter
             ["saved"] = file.SavedAt.ToUniversalTime().ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture),
             ["map"] = EnumNames<GameMap>.Of(file.Map),
             ["timeSpeed"] = Finite(file.TimeSpeed),
-            ["camera"] = file.Camera is { } c ? new JsonObject { ["center"] = Pair(c.Center), ["size"] = Finite(c.Size) } : null,
+            ["camera"] = file.Camera is { } c ? new JsonObject { ["offset"] = Pair(c.Offset), ["zoom"] = Finite(c.Zoom) } : null,
             ["seed"] = file.Seed,
             ["counts"] = new JsonObject { ["items"] = file.Items, ["characters"] = file.Characters },
         };

@@ -5,10 +5,11 @@ using LimbToss.Game.Characters;
 namespace LimbToss.Game.Spawning;
 
 /// <summary>
-/// Developer shortcuts of the game scene: F1, F2 and F3 drop a human, a zombie and a robot at the pointer,
-/// kept inside the play area (through the spawn system, so the character limit holds); F4 wounds the part
-/// under the pointer, F5 sets it on fire, F6 freezes it, F7 strikes its character with lightning and F8
-/// kills that character (its head fails). Dragging is the game's own. The launch adds it when its options ask for it.
+/// Developer shortcuts of the game scene, each with Shift held (the bare function keys are the player's):
+/// F1, F2 and F3 drop a human, a zombie and a robot at the pointer, kept inside the play area (through the
+/// spawn system, so the character limit holds); F4 wounds the part under the pointer, F5 sets it on fire,
+/// F6 freezes it, F7 strikes its character with lightning and F8 kills that character (its head fails).
+/// Dragging is the game's own. The launch adds it when its options ask for it.
 /// </summary>
 public sealed class CharacterShortcuts : Component
 {
@@ -16,7 +17,7 @@ public sealed class CharacterShortcuts : Component
 
     protected override void OnUpdate()
     {
-        if (Camera.Main is not { } camera) return;
+        if (!Input.KeyHeld(Key.Shift) || Camera.Main is not { } camera) return;
         var pointer = camera.ScreenToWorldPoint(Input.PointerPosition);
         foreach (var (key, name) in Spawns)
         {

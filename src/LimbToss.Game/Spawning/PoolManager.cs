@@ -9,8 +9,10 @@ namespace LimbToss.Game.Spawning;
 /// hands out copies (reusing the oldest idle one first), counts the live copies of each name and raises
 /// <see cref="GameEvent.OnCreateObject"/> / <see cref="GameEvent.OnRemoveObject"/> for everything that is
 /// not an effect. Counting is the only limit: the pool never refuses a request that has a template; the
-/// spawn system asks <see cref="IsMaxPoolSize"/> first. Idle copies wait inactive under this object.
-/// Main thread only.
+/// spawn system asks <see cref="IsMaxPoolSize"/> first. An effect whose timed copies (those waiting for a
+/// delayed put-back) are at its limit (<see cref="EffectLimit"/>) is not copied again: the oldest timed copy
+/// starts over where the new one was asked for. Idle copies wait
+/// inactive under this object. Main thread only.
 /// </summary>
 public sealed class PoolManager : MonoSingleton<PoolManager>
 {
@@ -37,6 +39,11 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     // Rises on every hand-out of an object, so that a delayed return can tell a later use of it from the one it was meant for.
     [NoClone] Dictionary<GameObject, int> handOuts = new();
     [NoClone] DelayedPutBacks<PoolName>? putBacks;
+    // Effect copies waiting for a delayed put-back, by name, oldest first, with the hand-out count of that use.
+    [NoClone] Dictionary<PoolName, Queue<(GameObject Obj, int Use)>> timedEffects = new();
+
+    /// <summary>Copies made from templates so far: it stops rising once the pools cover what play asks of them.</summary>
+    [NoClone] public int CopiesMade;
 
     protected override void OnCreate()
     {
@@ -89,20 +96,65 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
 
     GameObject? Pop(PoolName poolName, Transform? parent, Vector3 pos, Quaternion rotate)
     {
-        var obj = TakeIdle(poolName);
+        var effect = IsEffect(poolName);
+        var obj = effect && Timed(poolName).Count >= EffectLimit(poolName) ? TakeOldestTimed(poolName) : null;
+        obj ??= TakeIdle(poolName);
         if (obj is null)
         {
             var template = GetPrefabByName(poolName);
             if (template is null) return null;
             obj = GameObject.Instantiate(template, pos, rotate, parent);
+            CopiesMade++;
         }
         obj.SetActive(true);
         obj.Transform.SetParent(parent);
         obj.Transform.SetPositionAndRotation(pos, rotate);
         PlusPool(poolName);
         obj.Name = EnumNames<PoolName>.Of(poolName);
-        handOuts[obj] = handOuts.GetValueOrDefault(obj) + 1;
-        if (!IsEffect(poolName)) GameEvent.OnCreateObjectMethod(obj);
+        var use = handOuts.GetValueOrDefault(obj) + 1;
+        handOuts[obj] = use;
+        if (!effect) GameEvent.OnCreateObjectMethod(obj);
+        return obj;
+    }
+
+    /// <summary>
+    /// How many timed copies of the effect <paramref name="poolName"/> may be live at once: its registered
+    /// limit, times the load governor's level while frames run over their budget; at least one.
+    /// </summary>
+    public int EffectLimit(PoolName poolName) => Math.Max(1, (int)(GetPrefabMaxNumber(poolName) * LoadGovernor.Level));
+
+    /// <summary>Live copies of the effect <paramref name="poolName"/> waiting for a delayed put-back.</summary>
+    public int TimedEffectCount(PoolName poolName) => Timed(poolName).Count;
+
+    Queue<(GameObject Obj, int Use)> Timed(PoolName poolName)
+    {
+        if (!timedEffects.TryGetValue(poolName, out var queue)) timedEffects.Add(poolName, queue = new Queue<(GameObject, int)>());
+        // Entries of copies put back (or handed out again) since drop off the front; delays differ, so now and
+        // then the whole queue is swept too, and it stays about as long as the timed copies are many.
+        while (queue.Count > 0 && !IsCurrentUse(queue.Peek())) queue.Dequeue();
+        if (queue.Count > 2 * EffectLimit(poolName) + 8)
+        {
+            for (var n = queue.Count; n > 0; n--)
+            {
+                var entry = queue.Dequeue();
+                if (IsCurrentUse(entry)) queue.Enqueue(entry);
+            }
+        }
+        return queue;
+    }
+
+    bool IsCurrentUse((GameObject Obj, int Use) entry) =>
+        !entry.Obj.IsDestroyed && !idle.Contains(entry.Obj) && handOuts.GetValueOrDefault(entry.Obj) == entry.Use;
+
+    // The oldest timed copy, stopped and counted back in, to be handed out again as a new one; its waiting put-back no longer applies to it.
+    GameObject? TakeOldestTimed(PoolName poolName)
+    {
+        var queue = Timed(poolName);
+        if (queue.Count == 0) return null;
+        var obj = queue.Dequeue().Obj;
+        KillTweens(obj.Transform);
+        obj.SetActive(false);
+        MinusPool(poolName);
         return obj;
     }
 
@@ -166,7 +218,9 @@ public sealed class PoolManager : MonoSingleton<PoolManager>
     public void PushToPushAfter(GameObject? obj, PoolName poolname, float time)
     {
         if (obj is null) return;
-        (putBacks ??= new DelayedPutBacks<PoolName>(PutBackIfUnused)).Add(obj, poolname, time, handOuts.GetValueOrDefault(obj));
+        var use = handOuts.GetValueOrDefault(obj);
+        (putBacks ??= new DelayedPutBacks<PoolName>(PutBackIfUnused)).Add(obj, poolname, time, use);
+        if (IsEffect(poolname)) Timed(poolname).Enqueue((obj, use));
     }
 
     /// <summary>Same as <see cref="PushToPushAfter"/>.</summary>

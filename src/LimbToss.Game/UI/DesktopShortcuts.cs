@@ -5,15 +5,24 @@ namespace LimbToss.Game.UI;
 
 /// <summary>
 /// Desktop keys of the game scene: Esc closes the ad on screen, else the open popup, else the open panel;
-/// Space pauses and resumes. The mouse wheel scrolls the item grid through the scroll view itself.
+/// Space pauses and resumes; S cycles the slow motion and F steps the paused game by one physics step;
+/// C brings the view back to the game's own; F1 opens and closes the list of the controls (Shift with the
+/// function keys is the developer's). The mouse wheel scrolls the item grid through the scroll view itself.
 /// </summary>
 public sealed class DesktopShortcuts : Component
 {
     protected override void OnUpdate()
     {
-        if (Input.KeyPressed(Key.Escape)) Escape(CanvasManager.Instance);
-        // A space typed into a name is no pause.
-        if (Input.KeyPressed(Key.Space) && !TextField.IsTyping) TogglePause(CanvasManager.Instance);
+        var manager = CanvasManager.Instance;
+        if (Input.KeyPressed(Key.Escape)) Escape(manager);
+        // Keys typed into a name are letters, not commands.
+        if (TextField.IsTyping) return;
+        if (Input.KeyPressed(Key.Space)) TogglePause(manager);
+        if (Input.KeyPressed(Key.F1) && !Input.KeyHeld(Key.Shift)) manager.Help();
+        if (GameManager.Instance.State == Gameplay.None) return;
+        if (Input.KeyPressed(Key.S)) manager.SlowMotion();
+        if (Input.KeyPressed(Key.F)) manager.StepFrame();
+        if (Input.KeyPressed(Key.C) && CameraHandle.Instance.GetComponent<FreeCamera>() is { } view) view.ResetView();
     }
 
     /// <summary>Closes the full-screen ad on screen; with none, the open popup; with none open, the open tab, power or tool panel.</summary>

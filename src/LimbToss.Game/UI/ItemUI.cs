@@ -1,6 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Engine.UI;
+using LimbToss.Game.Localisation;
 using LimbToss.Game.Services;
 
 namespace LimbToss.Game.UI;
@@ -20,6 +21,9 @@ public sealed class ItemUI : Component
     /// <summary>The item this button offers.</summary>
     public PoolName id;
 
+    // The catalogue's label, in English: the key its translations are found by.
+    string labelKey = "";
+
     /// <summary>Fills the button from a catalogue entry.</summary>
     public void Init(ItemDescriptionData.ItemDescription data)
     {
@@ -27,7 +31,8 @@ public sealed class ItemUI : Component
         StaticVariable.SetActive(select, false);
         id = data.name;
         GameObject.Name = data.name.ToString();
-        if (text is not null) text.Text = data.label ?? StaticVariable.AddSpaceBeforeUppercase(data.name.ToString());
+        labelKey = data.label ?? StaticVariable.AddSpaceBeforeUppercase(data.name.ToString());
+        ShowLabel();
         if (icon is not null)
         {
             icon.Transform.LocalScale = new Vector3(data.scale, data.scale, data.scale);
@@ -62,7 +67,20 @@ public sealed class ItemUI : Component
         EventSystem.SetSelected(null);
     }
 
-    protected override void OnEnable() => GameEvent.OnItemSelected += OnItemSelected;
+    void ShowLabel()
+    {
+        if (text is not null) text.Text = LocalisedText.Of(labelKey);
+    }
 
-    protected override void OnDisable() => GameEvent.OnItemSelected -= OnItemSelected;
+    protected override void OnEnable()
+    {
+        GameEvent.OnItemSelected += OnItemSelected;
+        GameEvent.OnChangeLanguage += ShowLabel;
+    }
+
+    protected override void OnDisable()
+    {
+        GameEvent.OnItemSelected -= OnItemSelected;
+        GameEvent.OnChangeLanguage -= ShowLabel;
+    }
 }

@@ -63,7 +63,7 @@ public sealed class PopupLanguage : PopupCanvas
             var entry = GameObject.Instantiate(prefabs, content);
             entry.Name = language.Name;
             var name = entry.FindChildByParent("name")?.GetComponent<Label>();
-            if (name is not null) name.Text = language.Name;
+            if (name is not null) name.Text = language.Shown;
             var flag = entry.FindChildByParent("flag")?.GetComponent<Image>();
             if (flag is not null) flag.Sprite = language.Flag;
             entry.SetActive(true);

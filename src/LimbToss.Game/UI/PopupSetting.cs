@@ -31,7 +31,6 @@ public sealed class PopupSetting : PopupCanvas
         base.Show(p, afterPopup);
         if (p != popup) return;
         languageStr = StoredLanguage.Read();
-        if (language is not null) language.Text = languageStr;
         var languages = LanguageLocalizationData.Instance.languageFlag.Languages;
         for (var i = languages.Length - 1; i >= 0; i--)
         {
@@ -39,6 +38,7 @@ public sealed class PopupSetting : PopupCanvas
             languageInt = i;
             break;
         }
+        ShowLanguage(languages);
         if (volume is null) return;
         volume.SetValueWithoutNotify(Settings.GetFloat("VolumeNormal", 1f));
         ShowSpeaker(volume.Value);
@@ -70,10 +70,18 @@ public sealed class PopupSetting : PopupCanvas
         if (languageInt >= languages.Length) languageInt = 0;
         else if (languageInt < 0) languageInt = languages.Length - 1;
         languageStr = languages[languageInt].Name;
-        if (language is not null) language.Text = languageStr;
+        ShowLanguage(languages);
         Settings.SetString("LanguageID", languageStr);
         GameEvent.OnChangeLanguageMethod();
         Log.Info("Save language " + Settings.GetString("LanguageID", "English"));
+    }
+
+    // The language by its own name; the stored key name stays what it is.
+    void ShowLanguage(LanguageFlag.Language[] languages)
+    {
+        if (language is null) return;
+        var entry = languageInt >= 0 && languageInt < languages.Length ? languages[languageInt] : null;
+        language.Text = entry is not null && entry.Name == languageStr ? entry.Shown : languageStr;
     }
 
     public void ChangeVolume() { }

@@ -21,14 +21,6 @@ public sealed class UtilityCollision : Component
     /// <summary>The impact speed a solid object must exceed to hurt, world units per second.</summary>
     public float minximusForcetoAttack = 15f;
 
-    /// <summary>
-    /// Game seconds between two hit effects of a saw's grind on this part. A saw grinds every physics step and
-    /// each effect stays a second, so without a gap one part on a blade keeps fifty of them alive.
-    /// </summary>
-    public const float GrindEffectGap = 0.1f;
-
-    [NoClone] float lastGrindEffect = float.NegativeInfinity;
-
     protected override void OnStart()
     {
         UtilityDamage = GetComponent<UtilityDamage>();
@@ -137,7 +129,7 @@ public sealed class UtilityCollision : Component
         }
     }
 
-    /// <summary>One physics step of a saw grinding on this part: a tenth of <paramref name="damage"/>, a hit effect (at most one per <see cref="GrindEffectGap"/>) and a small push back.</summary>
+    /// <summary>One physics step of a saw grinding on this part: a tenth of <paramref name="damage"/>, a hit effect (the part spaces them out) and a small push back.</summary>
     public void AddDamageStay(Collision other, float damage)
     {
         if (other is null) return;
@@ -153,11 +145,7 @@ public sealed class UtilityCollision : Component
         var speed = v.Length();
         var n = speed > 0.00001f ? v / speed : Vector2.Zero;
         receiver.CaculateDamage(damage * 0.1f, new Vector3(n, 0f), point);
-        if (Time.GameTime - lastGrindEffect >= GrindEffectGap)
-        {
-            lastGrindEffect = Time.GameTime;
-            receiver.CaculateEffect(new Vector3(-n, 0f));
-        }
+        receiver.CaculateEffect(new Vector3(-n, 0f));
         receiver.AddForce(new Vector3(-n, 0f), 2.5f, 10f);
     }
 

@@ -37,15 +37,17 @@ public sealed class ControlsMapperTests
         sink.Take();
     }
 
-    bool left, right;
+    bool left, right, middle;
 
     Vector2? Mouse(float x, float y, string buttons = "", float wheel = 0f)
     {
         var l = buttons.Contains('L');
         var r = buttons.Contains('R');
-        var sample = new MouseSample(new Vector2(x, y), l, l && !left, !l && left, r, r && !right, !r && right, wheel);
+        var m = buttons.Contains('M');
+        var sample = new MouseSample(new Vector2(x, y), l, l && !left, !l && left, r, r && !right, !r && right, wheel, m, m && !middle, !m && middle);
         left = l;
         right = r;
+        middle = m;
         return mapper.Update(sample);
     }
 
@@ -102,12 +104,13 @@ public sealed class ControlsMapperTests
     }
 
     [Fact]
-    public void Right_button_alone_does_nothing_and_releasing_left_first_leaves_the_second_finger_until_right_lifts()
+    public void Right_button_alone_is_the_pan_key_and_releasing_left_first_leaves_the_second_finger_until_right_lifts()
     {
         Mouse(5, 5, "R");
         Mouse(6, 6, "R");
-        Assert.Equal(["hover 5,5", "hover 6,6"], sink.Take());
+        Assert.Equal(["key down MouseRight", "hover 5,5", "hover 6,6"], sink.Take());
         Mouse(6, 6);
+        Assert.Equal(["key up MouseRight"], sink.Take());
         Mouse(50, 50, "L");
         Mouse(50, 50, "LR");
         sink.Take();
@@ -116,6 +119,20 @@ public sealed class ControlsMapperTests
         Assert.Equal(["move 1 60,60", "up 0 50,50", "pointer up 50,50"], sink.Take());
         Assert.Null(Mouse(70, 70));
         Assert.Equal(["move 1 70,70", "up 1 70,70"], sink.Take());
+    }
+
+    [Fact]
+    public void A_right_button_held_as_the_pan_key_never_becomes_the_second_finger_and_the_middle_button_is_a_key_throughout()
+    {
+        Mouse(5, 5, "R");
+        Mouse(5, 5, "RL");
+        Mouse(9, 5, "RLM");
+        Assert.Equal(["key down MouseRight", "hover 5,5", "down 0 5,5", "pointer down 5,5", "key down MouseMiddle", "move 0 9,5", "pointer down 9,5"], sink.Take());
+        Mouse(9, 5, "LM");
+        Mouse(9, 5, "L");
+        Assert.Equal(["key up MouseRight", "key up MouseMiddle"], sink.Take());
+        Mouse(9, 5, "LR");
+        Assert.Equal(["down 1 9,5"], sink.Take());
     }
 
     [Fact]

@@ -56,6 +56,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_zoom_and_a_view_offset_show_less_around_a_moved_centre_and_leave_size_and_position_alone()
+    {
+        Screen.SetSize(1280, 720);
+        var cam = MakeCamera(5.5f, new Vector2(2f, -1f));
+        cam.Zoom = 2f;
+        cam.ViewOffset = new Vector2(1f, 0.5f);
+
+        Assert.Equal((5.5f, 2.75f), (cam.OrthographicSize, cam.ViewSize));
+        AssertNear(new Vector2(3f, -0.5f), cam.Center);
+        AssertNear(new Vector2(3f - 2.75f * 1280f / 720f, -3.25f), cam.ScreenToWorldPoint(Vector2.Zero));
+        AssertNear(new Vector2(5.5f, 1f), cam.ScreenToWorldPoint(cam.WorldToScreenPoint(new Vector2(5.5f, 1f))));
+        Assert.Equal(new Vector2(2.75f * 1280f / 720f, 2.75f), cam.ViewBounds.Extents);
+        Assert.Equal(new Vector3(2f, -1f, -10f), cam.Transform.Position);
+    }
+
+    [Fact]
     public void Resizing_keeps_the_world_height_and_changes_the_width()
     {
         var cam = MakeCamera(5f, Vector2.Zero);

@@ -9,6 +9,7 @@ using LimbToss.Game.Content.Tools;
 using LimbToss.Game.Content.UI;
 using LimbToss.Game.Content.Weapons;
 using LimbToss.Game.Explosives;
+using LimbToss.Game.Localisation;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Tests.Harness;
 using LimbToss.Game.Util;
@@ -266,6 +267,30 @@ public sealed class ItemDefinitionLintTests : GameTest
     }
 
     [Fact]
+    public void Every_shown_row_has_its_own_label_translated_into_all_six_languages()
+    {
+        var table = LanguageTables.Shipped().translates;
+        var shown = ItemDefinitions.All.Where(ItemCatalogue.Listed).ToArray();
+        var faults = new List<string>();
+        foreach (var row in shown)
+        {
+            // The label is the translation key; a name only spaced at its capitals ("A K47") has no row.
+            var translation = table.FirstOrDefault(t => t.defaultText == row.Label)?.Lanaguage;
+            if (translation is null)
+            {
+                faults.Add($"{row.Name}: no translation of its label \"{row.Label}\"");
+                continue;
+            }
+            string[] texts = [translation.English, translation.China, translation.France, translation.Japan, translation.Portuguese, translation.Spanish];
+            for (var i = 0; i < texts.Length; i++)
+                if (string.IsNullOrWhiteSpace(texts[i])) faults.Add($"{row.Name}: \"{row.Label}\" is empty in {StoredLanguage.Names[i]}");
+            if (translation.English != row.Label) faults.Add($"{row.Name}: the label \"{row.Label}\" reads \"{translation.English}\" in English");
+        }
+        Assert.Empty(faults);
+        Assert.Equal(shown.Length, shown.Select(r => r.Label).Distinct().Count());
+    }
+
+    [Fact]
     public void Every_item_picture_belongs_to_a_catalogue_row()
     {
         var pictures = InterfaceArt.Names.Where(k => k.StartsWith("item_", StringComparison.Ordinal));
@@ -273,6 +298,21 @@ public sealed class ItemDefinitionLintTests : GameTest
 
         Assert.Empty(pictures.Except(named));
     }
+
+    [Fact]
+    public void A_guns_catalogue_picture_is_painted_in_the_colours_of_the_gun_it_drops()
+    {
+        var faults = new List<string>();
+        foreach (var row in ItemDefinitions.Built(ItemFamily.Gun).Where(ItemCatalogue.Listed))
+        {
+            var gun = row.BuildTemplate()!.GetComponent<WeaponCore>()!.spriteObject!.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Texture;
+            var foreign = Colours(InterfaceArt.ItemIcon(row.Name)!.Texture).Except(Colours(gun)).ToArray();
+            if (foreign.Length > 0) faults.Add($"{row.Name}: its icon has {foreign.Length} colours the gun lacks, {string.Join(", ", foreign)}");
+        }
+        Assert.Empty(faults);
+    }
+
+    static HashSet<Color> Colours(Texture2D texture) => [.. texture.GetPixels().Where(static c => c.A > 0f)];
 
     [Fact]
     public void Every_gun_projectile_and_melee_sprite_is_drawn_by_some_template()

@@ -11,7 +11,7 @@ namespace LimbToss.Game.Tests.Content;
 /// <summary>
 /// Pins every picture the game builds besides the map scenery (pinned on its own) to the digest of its
 /// pixels: body parts and bones, guns and what they fire, explosives, melee items, vehicles, machines and link ends,
-/// particles, interface icons, flags and map thumbnails, the loading screen, house ads and the play-test items.
+/// particles, interface icons, flags and map thumbnails, the power objects, the loading screen, house ads and the play-test items.
 /// Moving or deriving art can then never shift a pixel or drop a picture unnoticed.
 /// </summary>
 public sealed class PicturePixelsTests
@@ -95,6 +95,7 @@ public sealed class PicturePixelsTests
         ["icons/btn_Clear"] = "24x24 681F60F48B058261",
         ["icons/btn_Close"] = "24x24 8272E1783A468AC2",
         ["icons/btn_Globe"] = "24x24 AC05866356A4CBF4",
+        ["icons/btn_Help"] = "24x24 6BF0CF448D44745B",
         ["icons/btn_Hide"] = "24x24 4BAD80B5B560CE03",
         ["icons/btn_Home"] = "24x24 BBBE92B2286249D6",
         ["icons/btn_Left"] = "24x24 EC0E6F9DE29E8B46",
@@ -112,6 +113,7 @@ public sealed class PicturePixelsTests
         ["icons/btn_Scenes"] = "24x24 DD0A0E9E01BBB48E",
         ["icons/btn_Setting"] = "24x24 7B80CD5D895B7EA6",
         ["icons/btn_Sound"] = "24x24 524C539FD03AF86B",
+        ["icons/btn_Step"] = "24x24 DFD617BEA65DD303",
         ["icons/btn_Tool"] = "24x24 0C21FDA8EE7DF5E7",
         ["icons/btn_Undo"] = "24x24 22679F0ED85EF644",
         ["icons/flag_China"] = "24x16 3AF53B260D4102C8",
@@ -158,7 +160,7 @@ public sealed class PicturePixelsTests
         ["icons/item_Shotgun"] = "24x24 BE0355ACEEFB1DC8",
         ["icons/item_SmallGun"] = "20x10 DCD581D382D323DD",
         ["icons/item_SmokeBomb"] = "9x14 3FB3BA59140CBEBF",
-        ["icons/item_Sniper"] = "24x24 F5AA065113CC5748",
+        ["icons/item_Sniper"] = "40x10 BD0D2533A03F6718",
         ["icons/item_SonicGun"] = "22x10 FE757653417E248F",
         ["icons/item_SpikeSaw"] = "28x15 81800A57ACAAC7CC",
         ["icons/item_TNTBomb"] = "24x24 BF6FD89C0A5311C1",
@@ -221,7 +223,11 @@ public sealed class PicturePixelsTests
         ["melee/SpikeSawDisc"] = "15x15 42A64180BE5EE844",
         ["melee/Trident"] = "42x14 38DA32C5435F4950",
         ["melee/YonduWeapon"] = "26x7 E62CE5A235DC187E",
-        ["projectiles/Arrow"] = "8x3 79FC13A7FC503AE3",
+        ["powers/Cloud"] = "28x13 4AEFB18AA6CBABA5",
+        ["powers/LaserDrone"] = "18x13 9326F6024C0B23C8",
+        ["powers/Vortex"] = "17x17 38EB2C30E016D492",
+        ["powers/WaterBall"] = "14x14 0EB9024CA1C3B43A",
+        ["projectiles/Arrow"] = "16x3 30FFABEAD327A042",
         ["projectiles/Bullet"] = "4x2 B78F29DAFD2A18EE",
         ["projectiles/CyberBolt"] = "6x3 44B088D25A29951E",
         ["projectiles/PaperPlane"] = "8x5 5E2CDE5EAEBA9867",
@@ -274,6 +280,8 @@ public sealed class PicturePixelsTests
             yield return ($"effects/{name}", sprite.Texture);
 
         foreach (var name in InterfaceArt.Names) yield return ($"icons/{name}", InterfaceArt.Get(name)!.Texture);
+
+        foreach (var name in Drawn("powers/")) yield return (name, ArtLibrary.Texture(name));
 
         foreach (var (name, sprite) in new[]
                  {

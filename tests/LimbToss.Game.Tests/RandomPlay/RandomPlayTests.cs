@@ -79,7 +79,8 @@ public sealed class RandomPlayTests : GameTest
         // It really played: not frozen behind a dialog or stuck in a menu.
         var gameTime = Time.GameTimeAsDouble;
         var played = $"seed {seed}: {gameTime:F0} s of game time in {frames} frames, {steps.Steps} physics steps; reached {reach}";
-        Assert.True(gameTime > frames / 60.0 * 0.4, played);
+        // Pauses and slow motion (the player presses S too) take game time away, but never most of it.
+        Assert.True(gameTime > frames / 60.0 * 0.2, played);
         Assert.True(steps.Steps >= (int)(gameTime / Time.FixedDeltaTime * 0.9), played);
         // Every tab, power and tool the game offers was played, characters and some item up to their limits.
         Assert.True(RandomPlayer.OfferedTabs.All(reach.Tabs.Contains), played);

@@ -199,12 +199,16 @@ internal sealed class RandomPlayer(HeadlessHost host, Random random, Action<int>
     void PressKey()
     {
         var key = GameKeys[random.Next(GameKeys.Length)];
+        // Half the function keys are the developer's shortcuts, which take Shift.
+        var shift = key is >= Key.F1 and <= Key.F8 && random.Next(2) == 0;
         var at = MapPoint();
-        Doing = $"key {key} at {at}";
+        Doing = $"key {(shift ? "Shift+" : "")}{key} at {at}";
         host.PointerMove(at);
+        if (shift) InputFeed.KeyDown(Key.Shift);
         InputFeed.KeyDown(key);
         step(random.Next(1, 4));
         InputFeed.KeyUp(key);
+        if (shift) InputFeed.KeyUp(Key.Shift);
         step(1);
     }
 

@@ -1,6 +1,9 @@
 using LimbToss.Engine;
 using LimbToss.Game.Content.Scenarios;
 using LimbToss.Game.Spawning;
+using LimbToss.Game.UI;
+using LimbToss.Platform;
+using LimbToss.Platform.Consent;
 
 namespace LimbToss.Game.Tests.Scenarios;
 
@@ -50,5 +53,41 @@ public sealed class GameLaunchTests : ScenarioTest
         // The play-test keys started in their mode: a crate is chosen for dropping.
         var spawner = TestItemSpawner.Instance;
         Assert.Equal(devSpawn, spawner.templates[spawner.selected].Name, ignoreCase: true);
+    }
+
+    public static TheoryData<LaunchOptions, bool> FirstRunCases => new()
+    {
+        // A timed run on a map and a scenario are scripted; play on a map until the window closes is a player's run.
+        { new LaunchOptions { Map = GameMap.Default, Frames = 600 }, false },
+        { new LaunchOptions { Scenario = "gun-range", Item = PoolName.AK47 }, false },
+        { new LaunchOptions { Map = GameMap.Default }, true },
+        // --first-run asks a scripted run for what a new player meets.
+        { new LaunchOptions { Map = GameMap.Default, Frames = 600, FirstRun = true }, true },
+        { new LaunchOptions { Scenario = "gun-range", Item = PoolName.AK47, FirstRun = true }, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstRunCases))]
+    public void Scripted_runs_skip_the_first_run_popups_and_ads_unless_asked_for_them(LaunchOptions options, bool firstRun)
+    {
+        GameLaunch.Begin(options);
+        Host.StepSeconds(3f);
+        var consent = (HeadlessConsentPresenter)LocalConsent.Presenter;
+        Assert.Equal(firstRun ? 1 : 0, consent.DialogsShown);
+        if (firstRun)
+        {
+            // Answered, the form lets the language question come up, as it does for a new player.
+            consent.Pending!(ConsentAnswer.Accept);
+            Host.StepSeconds(1f);
+            Assert.Equal(Popup.Language, CanvasManager.Instance.popup);
+            return;
+        }
+        Host.StepSeconds(8f);
+        Assert.Equal(Popup.None, CanvasManager.Instance.popup);
+        Assert.Null(LimbToss.Platform.Ads.LocalAds.Showing);
+        Assert.Equal(1f, Time.TimeScale);
+        Restart();
+        Assert.False(Settings.HasKey("Language"));
+        Assert.False(Settings.HasKey(PlatformOptions.AdsNoFillKey));
     }
 }

@@ -12,11 +12,13 @@ namespace LimbToss.Game.Tests.Scenarios;
 public sealed class ScenarioPlayTests : ScenarioTest
 {
     [Theory]
-    [InlineData(PoolName.AK47, false)]
-    [InlineData(PoolName.AK47, true)]
-    [InlineData(PoolName.Shotgun, true)]
-    [InlineData(PoolName.TeslaGun, false)]
-    public void The_gun_range_holds_the_gun_by_its_grip_facing_the_human_and_wounds_the_torso(PoolName item, bool fromRight)
+    [InlineData(PoolName.AK47, false, "body-1")]
+    [InlineData(PoolName.AK47, true, "body-1")]
+    [InlineData(PoolName.Shotgun, true, "body-1")]
+    [InlineData(PoolName.TeslaGun, false, "body-1")]
+    // The arrow's arc drops it into the upper arm that hangs in front of the torso.
+    [InlineData(PoolName.Bow, false, "arm-upper-left")]
+    public void The_gun_range_holds_the_gun_by_its_grip_facing_the_human_and_wounds_it(PoolName item, bool fromRight, string wounded)
     {
         var range = Begin(new GunRange { Item = item, FromRight = fromRight });
         StepTo(range, GunRange.AimFrame + 90);
@@ -27,8 +29,8 @@ public sealed class ScenarioPlayTests : ScenarioTest
         Assert.True(gun.IsUsing);
         // Held on the human's right, the gun turns round to face it.
         Assert.Equal(fromRight, gun.isFlip);
-        var torso = range.Human!.GetComponentsInChildren<CharacterPart>().Single(p => p.Name == "body-1");
-        Assert.True(torso._hp < torso.hp, $"the torso still has {torso._hp} of {torso.hp}");
+        var part = range.Human!.GetComponentsInChildren<CharacterPart>().Single(p => p.Name == wounded);
+        Assert.True(part._hp < part.hp, $"{wounded} still has {part._hp} of {part.hp}");
     }
 
     [Fact]
@@ -95,5 +97,38 @@ public sealed class ScenarioPlayTests : ScenarioTest
         }
         Assert.True(battle.Dropped > Battle.Characters, $"only {battle.Dropped} characters dropped: nobody died under fire");
         Assert.InRange(SpawnSystem.Instance.NumberOfCharacter, 1, Battle.Characters);
+    }
+
+    [Fact]
+    public void The_power_show_uses_every_power_on_the_crowd_in_turn_and_keeps_it_on_the_map()
+    {
+        var show = Begin(new PowerShow());
+        var seen = new List<PowerType>();
+        var blocks = BlockManager.Instance;
+        while (PowerShow.PowerAt(show.Frame + 1) is not null)
+        {
+            Host.Step();
+            var chosen = Game.Powers.PowerSysterm.Instance.PowerSelect;
+            if (chosen != PowerType.None && (seen.Count == 0 || seen[^1] != chosen)) seen.Add(chosen);
+        }
+        Host.StepSeconds(0.5f);
+
+        Assert.Equal(PowerShow.Order.Select(Enum.Parse<PowerType>), seen);
+        foreach (var c in SpawnSystem.Instance.GetAllCharacter())
+            Assert.InRange(GunRange.Torso(c).X, blocks.GetXMin() - 1f, blocks.GetXMax() + 1f);
+        Assert.NotEmpty(GameObject.FindObjectsOfType<SliceDebris>());
+    }
+
+    [Fact]
+    public void The_laser_cut_leaves_no_gun_of_the_row_whole_and_its_pieces_within_the_cap()
+    {
+        var cut = Begin(new LaserCut());
+        var guns = GameObject.FindObjectsOfType<Game.Weapons.WeaponCore>().Where(g => g.GameObject.ActiveInHierarchy).ToList();
+        Host.StepUntil(() => cut.Shots > 0 && cut.ShotAt(cut.Shots).X > BlockManager.Instance.GetXMax() - 0.5f, 3000);
+        Host.StepSeconds(1f);
+
+        Assert.NotEmpty(guns);
+        Assert.All(guns, g => Assert.False(g.GameObject.ActiveInHierarchy, $"{g.Name} is still whole"));
+        Assert.InRange(Slicer.LiveDebris, guns.Count, Slicer.MaxDebris);
     }
 }

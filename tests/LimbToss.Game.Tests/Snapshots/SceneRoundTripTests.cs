@@ -82,6 +82,26 @@ public sealed class SceneRoundTripTests : LinkTest
         Assert.Equal(hp - 4f, burning._hp);
     }
 
+    [Fact]
+    public void A_scene_saved_slowed_and_zoomed_loads_at_that_speed_and_look()
+    {
+        Place<MeleeCore>(PoolName.Katarina, new Vector2(2f, 1f));
+        Time.PlaybackSpeed = 0.25f;
+        var camera = Camera.Main!;
+        camera.Zoom = 2f;
+        camera.ViewOffset = new Vector2(1.5f, -0.5f);
+        Host.Step();
+        var file = SceneReader.Parse(SceneWriter.ToText(CurrentScene.Capture("Slow"))).File!;
+        Assert.Equal(new CameraView(new Vector2(1.5f, -0.5f), 2f), file.Camera);
+        Time.PlaybackSpeed = 1f;
+
+        SceneLoading.Load(file);
+        Host.Step();
+
+        Assert.Equal(0.25f, Time.PlaybackSpeed);
+        Assert.Equal((2f, new Vector2(1.5f, -0.5f)), (Camera.Main!.Zoom, Camera.Main.ViewOffset));
+    }
+
     static CharacterPart Part(CharacterControl c, string name) => c.characterParts.Single(p => p.Name == name);
 
     void WoundedZombie()

@@ -34,9 +34,11 @@ public sealed class SpawnPlacementTests : GameSceneTest
         var ground = BlockManager.Instance.GetYMin();
         Host.PointerMove(Screen(new Vector2(-4f, ground - 1.2f)));
         var listed = Spawner.lstObject.Count;
+        InputFeed.KeyDown(Key.Shift);
         InputFeed.KeyDown(Key.F2);
         Host.Step();
         InputFeed.KeyUp(Key.F2);
+        InputFeed.KeyUp(Key.Shift);
 
         Assert.Equal(listed + 1, Spawner.lstObject.Count);
         var zombie = Spawner.lstObject[^1];

@@ -1,5 +1,6 @@
 using LimbToss.Engine;
 using LimbToss.Engine.UI;
+using LimbToss.Game.Localisation;
 using LimbToss.Game.Persistence;
 using LimbToss.Game.UI;
 
@@ -102,6 +103,8 @@ public sealed class PopupTests : InterfaceTest
         Host.Step();
         var entries = popup.content!.Children.Select(c => c.GameObject).ToArray();
         Assert.Equal(["English", "China", "France", "Japan", "Portuguese", "Spanish"], entries.Select(e => e.Name));
+        // Each entry reads as its language names itself; the name stored stays the key.
+        Assert.Equal(["English", "中文", "Français", "日本語", "Português", "Español"], entries.Select(e => e.FindChildByParent("name")!.GetComponent<Label>()!.Text));
         Assert.False(popup.btnSelect!.ActiveSelf);
 
         Host.StepSeconds(10f);
@@ -121,18 +124,19 @@ public sealed class PopupTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData("English", -1, "Spanish")]
-    [InlineData("Spanish", 1, "English")]
-    [InlineData("China", 1, "France")]
-    [InlineData("Klingon", 1, "China")]
-    public void The_settings_arrows_wrap_around_the_language_list(string stored, int add, string expected)
+    [InlineData("English", -1, "Spanish", "Español")]
+    [InlineData("Spanish", 1, "English", "English")]
+    [InlineData("China", 1, "France", "Français")]
+    [InlineData("Klingon", 1, "China", "中文")]
+    public void The_settings_arrows_wrap_around_the_language_list_showing_each_by_its_own_name(string stored, int add, string expected, string shown)
     {
         Settings.SetString("LanguageID", stored);
         Canvas.ShowPopup(Popup.Setting);
         var setting = PopupOf<PopupSetting>();
+        Assert.Equal(StoredLanguage.OwnNames[Array.IndexOf(StoredLanguage.Names, StoredLanguage.Read())], setting.language!.Text);
         setting.SelectLanguage(add);
         Assert.Equal(expected, Settings.GetString("LanguageID"));
-        Assert.Equal(expected, setting.language!.Text);
+        Assert.Equal(shown, setting.language.Text);
     }
 
     [Fact]

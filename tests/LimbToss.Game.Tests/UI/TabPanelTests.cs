@@ -27,12 +27,12 @@ public sealed class TabPanelTests : InterfaceTest
     }
 
     [Fact]
-    public void Each_button_shows_the_label_of_its_row_the_name_spaced_at_its_capitals()
+    public void Each_button_shows_the_display_label_of_its_row()
     {
         Canvas.TabSelect("Firearrms");
         var labels = Canvas.itemParent!.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.GetComponent<ItemUI>()!.text!.Text);
 
-        Assert.Equal(["Pistol", "A K47", "Shotgun", "Sniper", "A R15", "Mini Gun", "P K M Gun"], labels.Take(7));
+        Assert.Equal(["Pistol", "AK-47", "Shotgun", "Sniper", "AR-15", "Minigun", "PKM"], labels.Take(7));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class ArrowSizeTests : ShippedGameTest
     }
 
     [Fact]
-    public void A_shot_arrow_is_a_unit_long_shorter_than_the_bow_is_tall_and_drawn_in_whole_art_pixels()
+    public void A_shot_arrow_is_a_unit_long_shorter_than_the_bow_is_tall_and_drawn_in_the_grain_of_the_other_art()
     {
         var bow = (WeaponCore)SpawnSystem.Instance.SpawnWithId(new Vector3(0f, 2f, 0f), PoolName.Bow)!;
         bow.GetComponent<Rigidbody>()!.GravityScale = 0f;
@@ -32,8 +32,8 @@ public sealed class ArrowSizeTests : ShippedGameTest
         var bowHeight = WorldSize(bow.GetComponentInChildren<SpriteRenderer>()!, height: true);
         Assert.Equal(1f, length, 3);
         Assert.True(length < 0.75f * bowHeight, $"arrow {length:F2} long beside a bow {bowHeight:F2} tall");
-        // One of the arrow's pixels covers a whole number of the game's art pixels.
+        // One of the arrow's pixels covers exactly one of the game's art pixels, as the bow's own do.
         var grain = arrow.Transform.LossyScale.X / drawn.Sprite!.PixelsPerUnit * GunArt.PixelsPerUnit;
-        Assert.Equal(MathF.Round(grain), grain, 4);
+        Assert.Equal(1f, grain, 4);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Characters;
+using LimbToss.Game.Spawning;
 using LimbToss.Game.Weapons;
 
 namespace LimbToss.Game.Tests.Weapons;
@@ -43,7 +44,7 @@ public sealed class ProjectileTests : WeaponSceneTest
     {
         var human = PlaceHuman(new Vector2(4f, -1f));
         var torso = Torso(human);
-        var hp = torso._hp;
+        var parts = human.GetComponentsInChildren<CharacterPart>();
         var gun = Place<GunWeapon>(PoolName.AK47, new Vector2(-3f, torso.Transform.Position.Y));
         Host.Step();
 
@@ -52,7 +53,49 @@ public sealed class ProjectileTests : WeaponSceneTest
         Assert.True(Host.StepUntil(() => !bullet.GameObject.ActiveSelf, 120));
 
         Assert.False(Showing(PoolName.BulletExplosionRed));
-        Assert.True(torso._hp < hp, $"hp {torso._hp} of {hp}");
+        // The upper arm hangs in front of the torso at the shot's height: the part struck first is the one hurt.
+        var hurt = parts.Where(p => p._hp < p.hp).Select(p => p.Name).ToList();
+        Assert.Single(hurt);
+        Assert.Contains(hurt[0], new[] { "body-1", "arm-upper-left" });
+    }
+
+    [Fact]
+    public void A_part_hit_every_frame_shows_one_hit_effect_a_tenth_of_a_second()
+    {
+        var torso = Torso(PlaceHuman(new Vector2(4f, -1f)));
+        var pools = PoolManager.Instance;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            torso.CaculateEffect(Vector3.UnitX);
+            Host.Step();
+        }
+        // Each effect stays a second: a part under a stream of hits keeps about ten alive, not one a frame.
+        Assert.InRange(pools.TimedEffectCount(torso.collisionEffect), 8, 11);
+    }
+
+    [Fact]
+    public void Timed_effects_past_their_limit_start_the_oldest_over_instead_of_making_copies()
+    {
+        var pools = PoolManager.Instance;
+        var effect = PoolName.BulletExplosionRed;
+        var limit = pools.EffectLimit(effect);
+        GameObject first = null!;
+        for (var i = 0; i < limit + 20; i++)
+        {
+            var fx = pools.PopPool(effect, new Vector3(i * 0.01f, 4f, 0f), Quaternion.Identity)!;
+            if (i == 0) first = fx;
+            pools.PushToPushAfter(fx, effect, 1f);
+        }
+        var copies = pools.CopiesMade;
+        Assert.Equal(limit, pools.TimedEffectCount(effect));
+        var again = pools.PopPool(effect, new Vector3(-1f, 4f, 0f), Quaternion.Identity)!;
+        Assert.Equal(copies, pools.CopiesMade);
+        Assert.True(again.ActiveInHierarchy);
+        Assert.Equal(-1f, again.Transform.Position.X, 3);
+        // Every copy, the recycled ones too, goes back a second after its last hand-out.
+        Host.StepSeconds(1.1f);
+        Assert.False(first.ActiveInHierarchy);
+        Assert.Equal(0, pools.TimedEffectCount(effect));
     }
 
     public static TheoryData<float, float[]> Fans => new()

@@ -217,7 +217,7 @@ public sealed class WeaponCoreTests : WeaponSceneTest
         rb.Velocity = Vector2.Zero;
         Host.Step();
         rb.Velocity = Vector2.Zero;
-        gun.PowerData = new Powers.PowerSysterm.PowerData { PowerType = power, PowerScale = 2f, PowerPosition = gun.Transform.Position.XY() + new Vector2(distance, 0f) };
+        gun.PowerData = new Game.Powers.PowerSysterm.PowerData { PowerType = power, PowerScale = 2f, PowerPosition = gun.Transform.Position.XY() + new Vector2(distance, 0f) };
 
         // One frame of one physics step, so the continuous force acts exactly once.
         Host.FrameTime = Time.FixedDeltaTime;

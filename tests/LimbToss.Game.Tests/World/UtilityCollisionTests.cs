@@ -211,7 +211,7 @@ public sealed class UtilityCollisionTests : GameTest
     }
 
     [Fact]
-    public void A_saw_grinding_every_step_for_a_second_hurts_every_step_but_shows_one_hit_effect_a_tenth_of_a_second()
+    public void A_saw_grinding_every_step_for_a_second_hurts_pushes_and_asks_for_its_hit_effect_every_step()
     {
         // A grind a frame for a second of 60 frames.
         for (var step = 0; step < 60; step++)
@@ -222,8 +222,8 @@ public sealed class UtilityCollisionTests : GameTest
 
         Assert.Equal(60, probe.Damages.Count);
         Assert.Equal(60, probe.Forces.Count);
-        // Each effect stays a second: a part on the blade keeps about ten alive, not one a step.
-        Assert.InRange(probe.Effects.Count, 8, 11);
+        // The part itself spaces its hit effects out (see the character part's tests).
+        Assert.Equal(60, probe.Effects.Count);
     }
 
     [Fact]

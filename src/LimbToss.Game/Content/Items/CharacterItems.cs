@@ -11,15 +11,15 @@ public static class CharacterItems
         Character(PoolName.Character, "Human", Sound.SpawnedRagdoll, new CharacterDef
         {
             HeadHp = 130f, BodyHp = 130f, LimbHp = 130f, Blood = Hex("#b3202a"), HitEffect = PoolName.BloodExplosionDirectional, Balance = 12f,
-        }),
+        }) with { Label = "Human" },
         Character(PoolName.Zombie, "Zombie", Sound.SpawnedRagdoll, new CharacterDef
         {
             HeadHp = 150f, BodyHp = 170f, LimbHp = 110f, Blood = Hex("#7bbf3a"), HitEffect = PoolName.BloodExplosionDirectional, Balance = 9f,
-        }),
+        }) with { Label = "Zombie" },
         Character(PoolName.Robot, "Robot", Sound.SpawnedRobot, new CharacterDef
         {
             HeadHp = 200f, BodyHp = 240f, LimbHp = 180f, Blood = Hex("#2a2633"), HitEffect = PoolName.BulletExplosionRed, Balance = 15f,
-        }) with { IsNew = true },
+        }) with { IsNew = true, Label = "Robot" },
     ];
 
     /// <summary>A character on the character tab (the catalogue's <see cref="WeaponType.None"/>).</summary>

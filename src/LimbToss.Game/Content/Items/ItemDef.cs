@@ -26,7 +26,7 @@ public sealed record ItemDef(PoolName Name, ItemFamily Family)
     /// <summary>Shows the "new" badge on the catalogue button.</summary>
     public bool IsNew { get; init; }
 
-    /// <summary>The text under the catalogue button.</summary>
+    /// <summary>The text under the catalogue button, in English: also the key of its translations in the language table.</summary>
     public string Label { get; init; } = StaticVariable.AddSpaceBeforeUppercase(Name.ToString());
 
     /// <summary>The name of the catalogue picture in the interface art.</summary>

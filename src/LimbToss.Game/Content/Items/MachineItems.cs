@@ -10,7 +10,7 @@ public static class MachineItems
         new(PoolName.JetEngineMachine, ItemFamily.Machine)
         {
             Tab = WeaponType.Machine, Art = nameof(PoolName.JetEngineMachine), IconScale = 0.55f,
-            Tuning = new MachineDef { Kind = MachineKind.JetEngine, Mass = 2.5f },
+            Tuning = new MachineDef { Kind = MachineKind.JetEngine, Mass = 2.5f }, Label = "Jet Engine",
         },
     ];
 }

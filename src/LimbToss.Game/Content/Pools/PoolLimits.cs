@@ -16,7 +16,7 @@ public static class PoolLimits
     public const int Vehicle = 5;
     public const int Machine = 5;
 
-    /// <summary>Effects are never refused; the figure only sizes their registration.</summary>
+    /// <summary>Effects are never refused; the figure caps the copies of one effect showing for a set time (the oldest starts over).</summary>
     public const int Effect = 200;
 
     /// <summary>The limit of an item of <paramref name="family"/>; 0 for no item.</summary>

@@ -9,7 +9,8 @@ namespace LimbToss.Game.Content.Scenarios;
 /// <summary>
 /// The game at full load: ten characters in the middle of the map and thirty guns of every kind in
 /// columns at its sides, all held and, from <see cref="FireFrame"/> on, fired through one sweeping second
-/// finger; characters who die are replaced at a player's pace.
+/// finger. Ten characters stand on the map at every frame: one who dies is replaced in the same frame,
+/// and when every character pool is full of the dead, the longest dead is taken away before its time.
 /// </summary>
 public sealed class Battle : Scenario
 {
@@ -22,23 +23,23 @@ public sealed class Battle : Scenario
     /// <summary>Frame the fingers go down, once the drops have landed.</summary>
     public const int FireFrame = 30;
 
-    /// <summary>Frames between two replacement drops: two a second at most.</summary>
-    const int DropEvery = 30;
-
     readonly List<WeaponCore> guns = new();
+    KeptCharacters? kept;
     float floor;
     Vector2 aim;
     float sweep;
-    int nextDrop;
 
     public override string Name => "battle";
-    public override string Summary => "ten characters under fire from thirty held guns of every kind, the dead replaced at a player's pace";
+    public override string Summary => "ten characters under fire from thirty held guns of every kind, the dead replaced at once";
 
     /// <summary>The guns on the map, all held.</summary>
     public IReadOnlyList<WeaponCore> Guns => guns;
 
     /// <summary>Characters the scenario has dropped so far, those of its start included; play's own human is not one of them.</summary>
-    public int Dropped { get; private set; }
+    public int Dropped => kept?.Dropped ?? 0;
+
+    /// <summary>Dead characters taken away before their own removal, to make room in a full pool.</summary>
+    public int TakenEarly => kept?.TakenEarly ?? 0;
 
     protected override void Begin()
     {
@@ -48,7 +49,8 @@ public sealed class Battle : Scenario
         var blocks = BlockManager.Instance;
         var wall = new[] { blocks.GetXMin(), blocks.GetXMax() };
         floor = blocks.GetYMin();
-        for (var i = 0; i < Characters; i++, nextDrop = 0) Repopulate();
+        kept = new KeptCharacters(Characters, n => new Vector2((n % Characters - (Characters - 1) / 2f) * 1.1f, floor + 2f));
+        kept.Keep();
 
         var spawn = SpawnSystem.Instance;
         var kinds = Kinds;
@@ -89,19 +91,6 @@ public sealed class Battle : Scenario
             // A slow sweep keeps the finger moving over the characters.
             GunFingers.MoveAim(aim + new Vector2(MathF.Sin((Frame - FireFrame) * 0.02f) * sweep, 0f));
         }
-        Repopulate();
-    }
-
-    // The player keeps the map full: a dead character stops counting at once and is taken away 5 s later;
-    // a new one is dropped in its place at a player's pace.
-    void Repopulate()
-    {
-        var spawn = SpawnSystem.Instance;
-        if (spawn.NumberOfCharacter >= Characters || Frame < nextDrop) return;
-        nextDrop = Frame + DropEvery;
-        var x = (Dropped % Characters - (Characters - 1) / 2f) * 1.1f;
-        var kind = (PoolName)((int)PoolName.Character + Dropped % 3);
-        Dropped++;
-        if (!PoolManager.Instance.IsMaxPoolSize(kind)) spawn.SpawnWithId(new Vector3(x, floor + 2f, 0f), kind);
+        kept!.Keep();
     }
 }

@@ -43,12 +43,13 @@ public abstract class Scenario
 
     /// <summary>
     /// Starts a scripted run of this scenario in the engine run that is going: the run skips the first-run
-    /// popups and ads, opens the game scene straight into play on <see cref="Map"/> (or <paramref name="map"/>)
-    /// and runs the scenario there. The scene loads at once; the scenario begins a few frames into play.
+    /// popups and ads (unless <paramref name="scripted"/> is false: then they come as the data folder has
+    /// them), opens the game scene straight into play on <see cref="Map"/> (or <paramref name="map"/>) and
+    /// runs the scenario there. The scene loads at once; the scenario begins a few frames into play.
     /// </summary>
-    public void Start(GameMap? map = null)
+    public void Start(GameMap? map = null, bool scripted = true)
     {
-        ScriptedRun.Apply();
+        if (scripted) ScriptedRun.Apply();
         GameScenes.Use();
         GameScenes.PlayOn(map ?? Map, () => new GameObject("Scenario").AddComponent<ScenarioRunner>(r => r.scenario = this));
     }

@@ -11,6 +11,7 @@ public static class ScenarioCatalogue
         () => new RagdollPile(),
         () => new GunRange(),
         () => new Battle(),
+        () => new Carnage(),
         () => new BombRange(),
         () => new TntChain(),
         () => new MeleeRange(),
@@ -18,6 +19,8 @@ public static class ScenarioCatalogue
         () => new SawPile(),
         () => new VehicleShow(),
         () => new LinkShow(),
+        () => new PowerShow(),
+        () => new LaserCut(),
     ];
 
     /// <summary>A fresh run of the scenario called <paramref name="name"/> (any case), or null.</summary>

@@ -8,8 +8,9 @@ namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// The in-game canvas: two rows of seven menu places (the six category tabs and the fold arrow; power,
-/// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner with the undo, redo
-/// and scenes buttons under it, the character counter, and the sliding tab, power and tool panels.
+/// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner, the character
+/// counter with the sandbox buttons under it (undo, redo and the scene browser among them), and the sliding
+/// tab, power and tool panels.
 /// </summary>
 public static class GameMenuCanvas
 {
@@ -130,18 +131,7 @@ public static class GameMenuCanvas
         UiKit.Place(pause.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
         var play = UiKit.IconButton(go, "Play", "btn_Play", ButtonSize, manager.Play, Palette.Green);
         UiKit.Place(play.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
-        // The sandbox's own buttons sit in a second row under the corner, left of the counter.
-        var scenes = UiKit.IconButton(go, "Scenes", "btn_Scenes", ButtonSize, () =>
-        {
-            Audio.SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
-            manager.ShowPopup(Popup.Scenes);
-        });
-        UiKit.Place(scenes.Rect, new Vector2(1f, 1f), new Vector2(-325f, -200f));
-        var undo = UiKit.IconButton(go, "Undo", "btn_Undo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Undo());
-        UiKit.Place(undo.Rect, new Vector2(1f, 1f), new Vector2(-575f, -200f));
-        var redo = UiKit.IconButton(go, "Redo", "btn_Redo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Redo());
-        UiKit.Place(redo.Rect, new Vector2(1f, 1f), new Vector2(-450f, -200f));
-        foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect, scenes.Rect, undo.Rect, redo.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
+        foreach (var rect in new[] { setting.Rect, home.Rect, pause.Rect, play.Rect }) rect.Pivot = new Vector2(0.5f, 0.5f);
 
         // The badge sits on a dark plate, as bare yellow text is lost against the pale skies, level with the
         // menu rows in the gap between them and the corner buttons (its middle is 250 units right of centre
@@ -166,6 +156,16 @@ public static class GameMenuCanvas
         var count = UiKit.Text(counter.GameObject, "Count", "0 / 10", 40f, new Vector2(140f, 60f), Palette.White, translate: false);
         UiKit.Place(count.Rect, new Vector2(1f, 0.5f), new Vector2(-14f, 0f));
         manager.tmp_NumberOfCharacter = count;
+        var bar = SandboxBar.Build(go, manager);
+        // Undo, redo and the scene browser join the row at its left end, in that order.
+        var scenes = UiKit.IconButton(bar, "Scenes", "btn_Scenes", ButtonSize, () =>
+        {
+            Audio.SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+            manager.ShowPopup(Popup.Scenes);
+        });
+        var redo = UiKit.IconButton(bar, "Redo", "btn_Redo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Redo());
+        var undo = UiKit.IconButton(bar, "Undo", "btn_Undo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Undo());
+        foreach (var b in new[] { scenes, redo, undo }) b.Transform.SetAsFirstSibling();
         return go;
     }
 

@@ -16,7 +16,13 @@ public static class InterfaceScene
     {
         return new LanguageFlag
         {
-            Languages = [.. StoredLanguage.Names.Select(static (n, i) => new LanguageFlag.Language { ID = i.ToString(), Name = n, Flag = InterfaceArt.Get("flag_" + n) })],
+            Languages =
+            [
+                .. StoredLanguage.Names.Select(static (n, i) => new LanguageFlag.Language
+                {
+                    ID = i.ToString(), Name = n, OwnName = StoredLanguage.OwnNames[i], Flag = InterfaceArt.Get("flag_" + n),
+                }),
+            ],
         };
     }
 

@@ -27,7 +27,11 @@ public static class ItemButtonTemplate
         icon.RaycastTarget = false;
         icon.PreserveAspect = true;
         UiKit.Place(icon.Rect, new Vector2(0.5f, 0.5f), new Vector2(0f, 16f));
-        var text = UiKit.Text(frame.GameObject, "Text", "", 26f, new Vector2(160f, 40f), Palette.White, translate: false);
+        var text = UiKit.Text(frame.GameObject, "Text", "", 26f, new Vector2(150f, 44f), Palette.White, translate: false);
+        // Long names (and most names in French or Spanish) shrink to fit the button, on two lines if need be.
+        text.AutoSize = true;
+        text.AutoSizeMin = 14f;
+        text.AutoSizeMax = 26f;
         UiKit.Place(text.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 8f));
         var badge = UiKit.Picture(root, "New", "ui_New", new Vector2(56f));
         UiKit.Place(badge.Rect, new Vector2(1f, 1f), new Vector2(8f, 8f));

@@ -7,17 +7,17 @@ using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
-/// <summary>The popups on a canvas of their own above the menus: rating, birth year, language, settings, the scene browser.</summary>
+/// <summary>The popups on a canvas of their own above the menus: rating, birth year, language, settings, the controls and the scene browser.</summary>
 public static class PopupCanvases
 {
-    /// <summary>Builds "PopupUICanvas" with the popups, closed, and the line that shows the scenes' notices.</summary>
+    /// <summary>Builds "PopupUICanvas" with its popups, closed, and the line that shows the scenes' notices.</summary>
     public static PopupCanvas[] Build(LanguageFlag languages)
     {
         var canvas = Ui.CreateCanvas("PopupUICanvas", 40);
         var root = canvas.GameObject;
         root.AddComponent<UICanvas>();
         var area = UiKit.SafeArea(root);
-        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area), ScenesPopup.Build(area, Shell, Close)];
+        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area), HelpPopup.Build(area), ScenesPopup.Build(area)];
         foreach (var p in popups) p.GameObject.SetActive(false);
         ScenesPopup.Notice(area);
         return popups;
@@ -38,7 +38,7 @@ public static class PopupCanvases
         return (root.GameObject, panel.GameObject);
     }
 
-    static T Attach<T>(GameObject root, GameObject panel, Popup popup, PopupAnimation animation) where T : PopupCanvas, new() =>
+    internal static T Attach<T>(GameObject root, GameObject panel, Popup popup, PopupAnimation animation) where T : PopupCanvas, new() =>
         root.AddComponent<T>(p =>
         {
             p.popup = popup;

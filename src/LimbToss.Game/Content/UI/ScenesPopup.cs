@@ -15,17 +15,11 @@ public static class ScenesPopup
 {
     const float Width = 1560f, Height = 900f, ListWidth = 1000f, EntryHeight = 130f;
 
-    public static PopupScenes Build(GameObject canvas,
-        Func<GameObject, string, Vector2, string, (GameObject Root, GameObject Panel)> shell, Func<GameObject, Action, Button> close)
+    public static PopupScenes Build(GameObject canvas)
     {
-        var (root, panel) = shell(canvas, "PopupScenes", new Vector2(Width, Height), "Scenes");
-        var popup = root.AddComponent<PopupScenes>(p =>
-        {
-            p.popup = Popup.Scenes;
-            p.popupAnimation = PopupAnimation.Punch;
-            p.panel = panel.GetComponent<UiRect>();
-        });
-        close(panel, popup.Hide);
+        var (root, panel) = PopupCanvases.Shell(canvas, "PopupScenes", new Vector2(Width, Height), "Scenes");
+        var popup = PopupCanvases.Attach<PopupScenes>(root, panel, Popup.Scenes, PopupAnimation.Punch);
+        PopupCanvases.Close(panel, popup.Hide);
         BuildList(panel, popup);
 
         var side = Ui.CreateRect(panel, "Actions", new Vector2(440f, 700f));

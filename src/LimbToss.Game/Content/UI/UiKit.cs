@@ -80,8 +80,8 @@ public static class UiKit
         EventSystem.SetSelected(null);
     };
 
-    /// <summary>A text button: framed, caption centred and translated.</summary>
-    public static Button TextButton(GameObject parent, string name, string caption, Vector2 size, Color face, Action onClick, float fontSize = 44f)
+    /// <summary>A text button: framed, caption centred and translated unless told.</summary>
+    public static Button TextButton(GameObject parent, string name, string caption, Vector2 size, Color face, Action onClick, float fontSize = 44f, bool translate = true)
     {
         var frame = Frame(parent, name, size, face);
         var button = frame.GameObject.AddComponent<Button>(b =>
@@ -89,7 +89,7 @@ public static class UiKit
             b.TargetGraphic = frame;
             b.Tints = Tints;
         });
-        var label = Text(frame.GameObject, "Caption", caption, fontSize, size - new Vector2(24f, 8f), Palette.White);
+        var label = Text(frame.GameObject, "Caption", caption, fontSize, size - new Vector2(24f, 8f), Palette.White, translate);
         label.Alignment = Alignment.MiddleCenter;
         Bind(button, onClick);
         return button;

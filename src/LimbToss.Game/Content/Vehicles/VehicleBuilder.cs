@@ -56,11 +56,11 @@ public static class VehicleBuilder
             r.SortingOrder = order;
         });
 
-    /// <summary>A look a cut can cross.</summary>
+    /// <summary>A look a cut can cross, falling into pieces as every cut item does.</summary>
     public static Sliceable SliceableLook(GameObject on, VehiclePicture picture, int order)
     {
         Look(on, picture, order);
-        return on.AddComponent<Sliceable>();
+        return Powers.Sliceables.Add(on);
     }
 
     /// <summary>A box collider of (size, centre) on <paramref name="on"/>; a trigger for a part that recoils, which must not shove what it passes.</summary>

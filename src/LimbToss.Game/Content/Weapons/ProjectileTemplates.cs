@@ -42,11 +42,11 @@ public static class ProjectileTemplates
         });
 
     /// <summary>
-    /// Pixels per unit of the arrow's picture. An arrow flies at three times its template's size: at this
-    /// density it is one unit long in flight, each of its pixels two of the game's art pixels; at the density
-    /// of the other art it came out as long as the bow is tall and three times as coarse as everything else.
+    /// Pixels per unit of the arrow's picture. An arrow flies at three times its template's size: at three
+    /// times the density of the other art its 16 pixels make it one unit long in flight, each of its pixels
+    /// one of the game's art pixels, so it is drawn in the same grain as the bow that shoots it.
     /// </summary>
-    public const float ArrowPixelsPerUnit = 24f;
+    public const float ArrowPixelsPerUnit = 48f;
 
     /// <summary>
     /// An arrow: arcs under gravity, sticks in what it hits. Its copies are named "Arrow": a body part being
@@ -57,9 +57,10 @@ public static class ProjectileTemplates
         {
             b.damageType = DamageType.Damage;
             b.sizeEffect = 1f;
-            // A thin shaft: the fletching and the head are drawn, not felt.
+            // A thin shaft: the fletching and the head are drawn, not felt. It is felt two of its pixels
+            // thick, an eighth of a unit in flight, as thick as a bullet.
             var shaft = b.GetComponent<BoxCollider>()!;
-            shaft.Size = new Vector2(8f, 1f) / ArrowPixelsPerUnit;
+            shaft.Size = new Vector2(16f, 2f) / ArrowPixelsPerUnit;
             b.cl = shaft;
         }, pixelsPerUnit: ArrowPixelsPerUnit);
 

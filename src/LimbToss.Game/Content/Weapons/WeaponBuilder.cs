@@ -6,8 +6,8 @@ namespace LimbToss.Game.Content.Weapons;
 
 /// <summary>
 /// Builds a weapon template: the root tagged "Weapon" on the item layer with its body, the two colliders
-/// (unmirrored and mirrored), the weapon component, and the children "sprite", "muzzle" and "point" at the
-/// places its <see cref="GunShape"/> gives.
+/// (unmirrored and mirrored), the weapon component, and the children "sprite" (which the laser can cut),
+/// "muzzle" and "point" at the places its <see cref="GunShape"/> gives.
 /// </summary>
 public static class WeaponBuilder
 {
@@ -46,6 +46,8 @@ public static class WeaponBuilder
             r.Sprite = GunArt.Get(name.ToString(), shape.Art);
             r.SortingLayer = SortingLayer.Items;
         });
+        // A gun the laser cuts falls apart into its pieces and goes back to its pool.
+        Powers.Sliceables.AddToItem(t, sprite);
         var muzzle = GameObject.CreateChild(t, "muzzle");
         muzzle.Transform.LocalPosition = new Vector3(shape.Muzzle, 0f);
         var grip = GameObject.CreateChild(t, "point");
