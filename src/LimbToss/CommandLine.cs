@@ -13,13 +13,13 @@ namespace LimbToss;
 /// </summary>
 public static class CommandLine
 {
-    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]] [--first-run] [--record FILE] | --replay FILE [--screenshot FILE] [--headless]";
+    public const string Usage = "Usage: LimbToss [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--map NAME | --scene FILE] [--scenario NAME [--item NAME] [--side left|right]] [--dev-spawn MODE] [--dev-shoot GUN[:right]] [--first-run] [--record FILE] | --replay FILE [--screenshot FILE] [--headless]";
 
-    static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--record", "--replay"];
+    static readonly string[] Names = ["--data-dir", "--frames", "--screenshot", "--seed", "--map", "--scene", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--record", "--replay"];
 
     // What a recording keeps of a run's options (with its seed): the options of the game itself. The run's
     // length is one of them, since a timed run on a map is a scripted one, which skips the first-run popups.
-    static readonly string[] GameNames = ["--map", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--frames", "--first-run"];
+    static readonly string[] GameNames = ["--map", "--scene", "--scenario", "--item", "--side", "--dev-spawn", "--dev-shoot", "--frames", "--first-run"];
 
     // Options a replay takes from its recording, or that would change how it runs.
     static readonly string[] NotWithReplay = ["--data-dir", "--seed", "--record", .. GameNames];
@@ -89,6 +89,10 @@ public static class CommandLine
                         return Fail($"--map needs one of {string.Join(", ", Enum.GetNames<GameMap>())}, not \"{value}\".");
                     game = game with { Map = map };
                     break;
+                case "--scene":
+                    if (value.Length == 0) return Fail("--scene needs a file name.");
+                    game = game with { ScenePath = value };
+                    break;
                 case "--scenario":
                     if (ScenarioCatalogue.Create(value) is not { } scenario) return Fail($"No scenario called \"{value}\". The scenarios:{Environment.NewLine}{ScenarioList()}");
                     game = game with { Scenario = scenario.Name };
@@ -130,6 +134,8 @@ public static class CommandLine
             return Fail($"{taken} does not go with --replay: a replay runs as its recording says, in a data folder of its own.");
         if (options.Headless && options.ReplayPath is null && options.Frames == 0) return Fail("--headless needs --frames or --replay.");
         if (options.Headless && options.ScreenshotPath is not null) return Fail("--headless draws nothing, so --screenshot does not go with it.");
+        if (game.ScenePath is not null && (game.Map is not null || game.Scenario is not null))
+            return Fail("--scene starts on the scene's own map, so --map and --scenario do not go with it.");
         if (game.Scenario is null && (game.Item != PoolName.None || sideGiven))
             return Fail("--item and --side go with --scenario.");
         if (game.Scenario is { } chosen && game.Item != PoolName.None && !ScenarioCatalogue.Create(chosen)!.Shows(game.Item))
@@ -158,6 +164,7 @@ public static class CommandLine
     {
         var args = new List<string>();
         if (game.Map is { } map) args.AddRange(["--map", map.ToString()]);
+        if (game.ScenePath is { } scene) args.AddRange(["--scene", scene]);
         if (game.Scenario is { } scenario) args.AddRange(["--scenario", scenario]);
         if (game.Item != PoolName.None) args.AddRange(["--item", game.Item.ToString()]);
         if (game.FromRight) args.AddRange(["--side", "right"]);

@@ -27,6 +27,7 @@ public static class Program
             if (replay is null) return Fail(line!, status);
             (game, seed, dataFolder) = (replay.Game, replay.Seed, replay.DataFolder);
         }
+        if (game.ScenePath is { } scenePath && SceneFileCheck(scenePath) is { } refused) return Fail(refused.Line, refused.Status);
         try
         {
             if (DataFolder.Unusable(dataFolder) is { } why) return Fail($"Limb Toss cannot use the data folder {Path.GetFullPath(dataFolder)}: {why}.", 1);
@@ -65,6 +66,15 @@ public static class Program
         UiBackend.Install(host);
         DesktopAudio.Attach(host);
         return host;
+    }
+
+    /// <summary>Why the scene of --scene cannot be started on (2 for a file that is no scene of this game, 1 for one that cannot be read), or null.</summary>
+    static (string Line, int Status)? SceneFileCheck(string path)
+    {
+        var read = Game.SceneFiles.SceneReader.ReadFile(path);
+        if (read.File is not null) return null;
+        var status = read.Error is Game.SceneFiles.SceneError.NotAScene or Game.SceneFiles.SceneError.Newer ? 2 : 1;
+        return ($"Limb Toss cannot open the scene {path}: {read.Detail}.", status);
     }
 
     static int Fail(string line, int status)

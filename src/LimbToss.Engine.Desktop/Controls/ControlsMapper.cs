@@ -154,6 +154,9 @@ public sealed class ControlsMapper
         else sink.KeyUp(key);
     }
 
+    /// <summary>A character typed, as a Unicode code point.</summary>
+    public void Type(int codePoint) => sink.Text(codePoint);
+
     /// <summary>The window lost focus: every finger still down is cancelled, the pointer released.</summary>
     public void CancelAll()
     {

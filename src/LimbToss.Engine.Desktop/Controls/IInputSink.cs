@@ -14,4 +14,7 @@ public interface IInputSink
     void Scroll(float notches);
     void KeyDown(Key key);
     void KeyUp(Key key);
+
+    /// <summary>A character typed (a Unicode code point); sinks that take no text ignore it.</summary>
+    void Text(int codePoint) { }
 }

@@ -14,4 +14,5 @@ public sealed class InputFeedSink : IInputSink
     public void Scroll(float notches) => InputFeed.Scroll(notches);
     public void KeyDown(Key key) => InputFeed.KeyDown(key);
     public void KeyUp(Key key) => InputFeed.KeyUp(key);
+    public void Text(int codePoint) => InputFeed.Type(codePoint);
 }

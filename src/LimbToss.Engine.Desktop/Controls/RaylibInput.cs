@@ -14,11 +14,12 @@ internal sealed class RaylibInput
         (Key.F1, KeyboardKey.F1), (Key.F2, KeyboardKey.F2), (Key.F3, KeyboardKey.F3), (Key.F4, KeyboardKey.F4),
         (Key.F5, KeyboardKey.F5), (Key.F6, KeyboardKey.F6), (Key.F7, KeyboardKey.F7), (Key.F8, KeyboardKey.F8),
         (Key.S, KeyboardKey.S), (Key.F, KeyboardKey.F), (Key.C, KeyboardKey.C),
+        (Key.Z, KeyboardKey.Z), (Key.Y, KeyboardKey.Y),
     ];
 
     readonly ControlsMapper mapper;
     readonly TouchSample[] touches = new TouchSample[10];
-    bool shiftDown;
+    bool shiftDown, controlDown;
 
     public RaylibInput(ControlsMapper mapper) => this.mapper = mapper;
 
@@ -52,13 +53,21 @@ internal sealed class RaylibInput
             if (Raylib.IsKeyPressed(rl)) mapper.Key(key, true);
             if (Raylib.IsKeyReleased(rl)) mapper.Key(key, false);
         }
-        // Either shift key is the one Shift: releasing one while the other is held keeps it down.
+        // Either shift key is the one Shift, either control key the one Control: releasing one while the other is held keeps it down.
         var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         if (shift != shiftDown)
         {
             shiftDown = shift;
             mapper.Key(Key.Shift, shift);
         }
+        var control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (control != controlDown)
+        {
+            controlDown = control;
+            mapper.Key(Key.Control, control);
+        }
+        // Characters as the keyboard's layout types them, for text fields.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) mapper.Type(c);
     }
 
     static KeyboardKey ToRaylib(Key key)

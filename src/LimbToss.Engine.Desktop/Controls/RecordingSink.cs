@@ -25,4 +25,5 @@ public sealed class RecordingSink(InputRecorder recorder) : IInputSink
     public void Scroll(float notches) => Send(new InputEvent(InputEventKind.Scroll, Amount: notches));
     public void KeyDown(Key key) => Send(new InputEvent(InputEventKind.KeyDown, Key: key));
     public void KeyUp(Key key) => Send(new InputEvent(InputEventKind.KeyUp, Key: key));
+    public void Text(int codePoint) => Send(InputEvent.Typed(codePoint));
 }

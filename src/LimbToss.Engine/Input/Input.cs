@@ -48,6 +48,9 @@ public static class Input
     public static bool KeyHeld(Key key) => KeysDown.Contains(key);
     public static bool KeyReleased(Key key) => KeysReleased.Contains(key);
 
+    /// <summary>The characters typed since the last frame, in order (empty when none were).</summary>
+    public static string TypedText { get; private set; } = "";
+
     internal static void Reset()
     {
         Current.Clear();
@@ -57,6 +60,8 @@ public static class Input
         KeysReleased.Clear();
         PendingPresses.Clear();
         PendingReleases.Clear();
+        PendingText.Clear();
+        TypedText = "";
         pointerRaw = pointerHeld = pointerPressed = pointerReleased = false;
         pointerDownSeen = pointerUpSeen = false;
         pointerPosition = Vector2.Zero;
@@ -133,6 +138,15 @@ public static class Input
         if (KeysDown.Remove(key)) PendingReleases.Add(key);
     }
 
+    static readonly System.Text.StringBuilder PendingText = new();
+
+    internal static void Type(int codePoint)
+    {
+        if (codePoint < 0x20 || codePoint is >= 0x7f and < 0xa0 || codePoint > 0x10ffff || codePoint is >= 0xd800 and <= 0xdfff) return;
+        // A host that reports a stuck key every frame must not grow the text without end.
+        if (PendingText.Length < 256) PendingText.Append(char.ConvertFromUtf32(codePoint));
+    }
+
     /// <summary>Builds this frame's touches, pointer edges, scroll and key edges from the raw reports.</summary>
     internal static void BeginFrame()
     {
@@ -174,6 +188,8 @@ public static class Input
         KeysReleased.Clear();
         foreach (var k in PendingReleases) KeysReleased.Add(k);
         PendingReleases.Clear();
+        TypedText = PendingText.Length == 0 ? "" : PendingText.ToString();
+        PendingText.Clear();
     }
 
     static bool IsReported(int id)

@@ -18,4 +18,7 @@ public static class InputFeed
     public static void Scroll(float notches) => Input.Scroll(notches);
     public static void KeyDown(Key key) => Input.KeyDown(key);
     public static void KeyUp(Key key) => Input.KeyUp(key);
+
+    /// <summary>A character typed, as a Unicode code point; control characters and non-characters are dropped.</summary>
+    public static void Type(int codePoint) => Input.Type(codePoint);
 }

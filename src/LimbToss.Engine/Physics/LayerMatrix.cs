@@ -11,6 +11,8 @@ internal sealed class LayerMatrix
 
     public int Row(int layer) => rows[layer];
 
+    public void CopyFrom(LayerMatrix other) => other.rows.CopyTo(rows, 0);
+
     /// <returns>True when the matrix changed.</returns>
     public bool Set(int a, int b, bool collide)
     {

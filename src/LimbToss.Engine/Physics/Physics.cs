@@ -68,6 +68,34 @@ public static class Physics
 
     internal static void StepWorld(float dt) => current.Step(dt);
 
+    /// <summary>
+    /// Starts an empty world with the settings of the one now (gravity, layer matrix, solver passes, fast-body
+    /// speed), so that what follows steps as in a run that began here, whatever the old world went through: the
+    /// library's contacts, proxies and body order carry a history that changes the last bits of every step.
+    /// Meant for a scene load, once the old scene's objects are gone; a body, collider or joint still alive is
+    /// taken into the new world, at rest.
+    /// </summary>
+    public static void RenewWorld()
+    {
+        var old = current;
+        old.Flush();
+        var fresh = new PhysicsWorld
+        {
+            Iterations = old.Iterations,
+            FastBodySpeed = old.FastBodySpeed,
+        };
+        fresh.Aether.Gravity = old.Aether.Gravity;
+        fresh.Layers.CopyFrom(old.Layers);
+        current = fresh;
+        foreach (var rb in old.Bodies.ToArray())
+            if (!rb.IsDestroyed) rb.Request();
+        foreach (var c in old.Colliders.ToArray())
+            if (!c.IsDestroyed) c.Request();
+        foreach (var j in old.Aether.JointList.ToArray())
+            if (j.Tag is Joint joint && !joint.IsDestroyed) joint.Request();
+        fresh.Flush();
+    }
+
     /// <summary>Applies waiting changes and moves bodies to transforms that game code wrote; queries do this themselves.</summary>
     public static void SyncTransforms() => current.SyncTransforms();
 

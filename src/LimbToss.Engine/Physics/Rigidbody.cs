@@ -609,7 +609,7 @@ public sealed class Rigidbody : Component
         set
         {
             EnsureCurrent();
-            if (InWorld && !restOnEntry) Body!.AngularVelocity = value * Mathf.Deg2Rad;
+            if (InWorld && !restOnEntry) Body!.AngularVelocity = Radians(value);
             else entryAngular = value;
         }
     }
@@ -641,9 +641,27 @@ public sealed class Rigidbody : Component
         set
         {
             EnsureCurrent();
-            if (InWorld && World!.CanMove) PlaceBody(Body!.Position, value * Mathf.Deg2Rad);
+            if (InWorld && World!.CanMove) PlaceBody(Body!.Position, Radians(value));
             else Transform.Rotation = AetherMath.AroundZ(value * Mathf.Deg2Rad - AetherMath.AngleZRadians(Transform.Rotation)) * Transform.Rotation;
         }
+    }
+
+    /// <summary>
+    /// <paramref name="degrees"/> in the radians the body keeps: of those next to the plain conversion, the one
+    /// that reads back as exactly <paramref name="degrees"/> when there is one, so that an angle or a spin
+    /// read and written back leaves the body as it was, to the last bit.
+    /// </summary>
+    static float Radians(float degrees)
+    {
+        var plain = degrees * Mathf.Deg2Rad;
+        var r = plain;
+        for (var i = 0; i < 3; i++)
+        {
+            var back = r * Mathf.Rad2Deg;
+            if (back == degrees) return r;
+            r = back < degrees ? MathF.BitIncrement(r) : MathF.BitDecrement(r);
+        }
+        return plain;
     }
 
     /// <summary>Pushes the centre of mass: a force for the next step, or an impulse now. Only dynamic bodies respond.</summary>

@@ -18,6 +18,8 @@ public readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Ve
 
     public static InputEvent Paused(bool paused) => new(InputEventKind.Pause, paused ? 1 : 0);
 
+    public static InputEvent Typed(int codePoint) => new(InputEventKind.Text, codePoint);
+
     /// <summary>Makes the engine call this event stands for.</summary>
     public void Apply()
     {
@@ -35,6 +37,7 @@ public readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Ve
             case InputEventKind.KeyUp: InputFeed.KeyUp(Key); break;
             case InputEventKind.ScreenSize: Screen.SetSize((int)Position.X, (int)Position.Y); break;
             case InputEventKind.Pause: Application.NotifyPause(Finger != 0); break;
+            case InputEventKind.Text: InputFeed.Type(Finger); break;
         }
     }
 
@@ -48,7 +51,7 @@ public readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Ve
         return i >= 0;
     }
 
-    static readonly string[] Words = ["down", "move", "up", "cancel", "press", "release", "hover", "wheel", "key", "keyup", "size", "pause"];
+    static readonly string[] Words = ["down", "move", "up", "cancel", "press", "release", "hover", "wheel", "key", "keyup", "size", "pause", "text"];
 
     /// <summary>
     /// Writes the event's words after its frame number into <paramref name="line"/> (no allocation);
@@ -76,7 +79,7 @@ public readonly record struct InputEvent(InputEventKind Kind, int Finger = 0, Ve
                 w.Int((int)Position.X);
                 w.Int((int)Position.Y);
                 break;
-            case InputEventKind.Pause: w.Int(Finger); break;
+            case InputEventKind.Pause or InputEventKind.Text: w.Int(Finger); break;
         }
         return w.Length;
     }

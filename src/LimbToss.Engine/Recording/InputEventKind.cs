@@ -21,4 +21,6 @@ public enum InputEventKind
     ScreenSize,
     /// <summary>The application went to the background or came back (<see cref="Application.NotifyPause"/>).</summary>
     Pause,
+    /// <summary>A character was typed (<see cref="InputFeed.Type"/>); <see cref="InputEvent.Finger"/> holds its code point.</summary>
+    Text,
 }

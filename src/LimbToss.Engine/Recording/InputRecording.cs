@@ -169,6 +169,7 @@ public sealed partial class InputRecording
             InputEventKind.Scroll => new InputEvent(kind, Amount: Float(Args(w, 1)[0], 1000f)),
             InputEventKind.KeyDown or InputEventKind.KeyUp => new InputEvent(kind, Key: KeyOf(Args(w, 1)[0])),
             InputEventKind.ScreenSize => Args(w, 2) is var c ? InputEvent.Size(Int(c[0], 1, MaxSize), Int(c[1], 1, MaxSize)) : default,
+            InputEventKind.Text => InputEvent.Typed(Int(Args(w, 1)[0], 0x20, 0x10ffff)),
             _ => InputEvent.Paused(Int(Args(w, 1)[0], 0, 1) == 1),
         };
         events.Add((frame, e));

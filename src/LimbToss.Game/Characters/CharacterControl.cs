@@ -13,7 +13,7 @@ namespace LimbToss.Game.Characters;
 /// <see cref="timeAfterToRemove"/> seconds of game time later. A dead character is counted out of the
 /// living people once, when it dies; one removed alive is counted out at removal.
 /// </summary>
-public class CharacterControl : Utility
+public partial class CharacterControl : Utility
 {
     /// <summary>Every body part below the root, in hierarchy order; filled on the first initialisation.</summary>
     [NoClone] public CharacterPart[] characterParts = [];

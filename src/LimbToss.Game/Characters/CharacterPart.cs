@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.Util;
 using LimbToss.Game.World;
@@ -14,7 +15,7 @@ namespace LimbToss.Game.Characters;
 /// fire and frost along <see cref="connects"/>, and reports [region, state] to its character after every
 /// change. Valid after <see cref="InitializedPart"/>; hit points stay within 0..999.
 /// </summary>
-public sealed class CharacterPart : UtilityDamage
+public sealed partial class CharacterPart : UtilityDamage, IItemState
 {
     public const float InjuredBelow = 60f, DeadBelow = 30f, MaxHp = 999f;
 
@@ -60,6 +61,12 @@ public sealed class CharacterPart : UtilityDamage
 
     [NoClone] public Routine? FireEffectCorotine;
     [NoClone] public Routine? IceEffectCorotine;
+
+    /// <summary>Damage a tick of the running burn or freeze takes.</summary>
+    [NoClone] public float elementDps;
+
+    /// <summary>Game time of the running burn's or freeze's next tick.</summary>
+    [NoClone] double nextTickAt;
 
     /// <summary>Hex RGB of the lightning scorch tint.</summary>
     public string colorBrown = "66331A";
@@ -383,8 +390,18 @@ public sealed class CharacterPart : UtilityDamage
     /// later tick after spreading to the neighbours that do not carry this element yet; ends when the part
     /// is destroyed, its object is disabled or <see cref="ClearEffect"/> stops it.
     /// </summary>
-    public IEnumerator DpsActive(PowerType type, float dps)
+    public IEnumerator DpsActive(PowerType type, float dps) => Dps(type, dps, 0f);
+
+    /// <summary>The burn or freeze; with <paramref name="resumeIn"/> above 0 it is one already running, whose next tick is that far off.</summary>
+    IEnumerator Dps(PowerType type, float dps, float resumeIn)
     {
+        elementDps = dps;
+        if (resumeIn > 0f)
+        {
+            nextTickAt = Time.GameTimeAsDouble + resumeIn;
+            yield return new WaitForSeconds(resumeIn);
+            Spread(type, dps);
+        }
         while (state != CharacterState.Destroy)
         {
             _hp -= dps;
@@ -392,12 +409,18 @@ public sealed class CharacterPart : UtilityDamage
             if (state is not (CharacterState.Dead or CharacterState.Destroy))
                 AddForce(GameRandom.InsideUnitSphere() * 10f, 1f, 10f);
             if (state != CharacterState.Destroy && type == PowerType.Fire) pixel2d?.InputFireEffect();
+            nextTickAt = Time.GameTimeAsDouble + DpsInterval;
             yield return WaitForSecondCache.GetWFSCache(DpsInterval);
-            foreach (var neighbour in connects)
-            {
-                if (neighbour is null || !neighbour.GameObject.ActiveInHierarchy) continue;
-                if (neighbour.powerType != type) neighbour.AddPower(type, dps);
-            }
+            Spread(type, dps);
+        }
+    }
+
+    void Spread(PowerType type, float dps)
+    {
+        foreach (var neighbour in connects)
+        {
+            if (neighbour is null || !neighbour.GameObject.ActiveInHierarchy) continue;
+            if (neighbour.powerType != type) neighbour.AddPower(type, dps);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Characters;
 
@@ -9,7 +10,7 @@ namespace LimbToss.Game.Characters;
 /// play-time texture, so it lives in a slot of the renderer's updatable atlas and is re-uploaded only when
 /// a paint applies it. Valid once <see cref="InitializedPixel"/> has run; painting before that is ignored.
 /// </summary>
-public sealed class Pixel2DCaculate : Component
+public sealed class Pixel2DCaculate : Component, IItemState
 {
     /// <summary>The part's sprite renderer, found on first initialisation.</summary>
     [NoClone] public SpriteRenderer? spr;
@@ -185,6 +186,35 @@ public sealed class Pixel2DCaculate : Component
     void ShowTexture(SpriteRenderer spr)
     {
         if (spr.Sprite?.Texture != _tex) spr.Sprite = TextureToSprite2D(_tex!);
+    }
+
+    // Saved: the painted pixels when they differ from the clean ones. Frost's tint comes back with the part's element.
+
+    public void CaptureState(ItemFields fields)
+    {
+        if (_tex is not null && tex is not null && !SamePixels(_tex, tex)) fields.SetPicture("pixels", _tex.Width, _tex.Height, _tex.GetPixels());
+    }
+
+    public void RestoreState(ItemFields fields)
+    {
+        if (_tex is null || spr is null) return;
+        if (fields.Picture("pixels", _tex.Width, _tex.Height) is { } pixels)
+        {
+            _tex.SetPixels(pixels);
+            _tex.Apply();
+            ShowTexture(spr);
+        }
+    }
+
+    static bool SamePixels(Texture2D a, Texture2D b)
+    {
+        if (a.Width != b.Width || a.Height != b.Height) return false;
+        for (var i = 0; i < a.Width; i++)
+        {
+            for (var j = 0; j < a.Height; j++)
+                if (a.GetPixel(i, j) != b.GetPixel(i, j)) return false;
+        }
+        return true;
     }
 
     /// <summary>A new sprite of the whole texture, pivot at its centre, at <see cref="pixelPerUnit"/>.</summary>

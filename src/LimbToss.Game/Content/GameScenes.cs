@@ -26,6 +26,18 @@ public static class GameScenes
     /// </summary>
     public static void PlayOn(GameMap map, Action? begun = null)
     {
+        // The loading scene is skipped, but not its whole-run singletons, which the game scene leans on:
+        // built first, they are found instead of being made up as temporary ones.
+        Content.Loading.LoadingScene.BuildWholeRunSingletons(withLoadingScreen: false);
+        ReopenInPlay(map, begun);
+    }
+
+    /// <summary>
+    /// As <see cref="PlayOn"/>, in a run whose whole-run singletons are up already: the game scene is built anew
+    /// (at the end of the frame when called within one), which takes away everything the old one held.
+    /// </summary>
+    public static void ReopenInPlay(GameMap map, Action? begun = null)
+    {
         void Begin(Engine.Scene scene)
         {
             if (scene.BuildIndex != (int)Scene.Ingame) return;
@@ -36,9 +48,6 @@ public static class GameScenes
             begun?.Invoke();
         }
         SceneManager.SceneLoaded += Begin;
-        // The loading scene is skipped, but not its whole-run singletons, which the game scene leans on:
-        // built first, they are found instead of being made up as temporary ones.
-        Content.Loading.LoadingScene.BuildWholeRunSingletons(withLoadingScreen: false);
         SceneManager.LoadScene((int)Scene.Ingame);
     }
 }

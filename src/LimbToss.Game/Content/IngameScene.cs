@@ -27,7 +27,11 @@ public static class IngameScene
     /// <summary>Everything of the game scene but its interface: the singletons, camera, sound, maps, pools.</summary>
     public static void BuildWorld(Engine.Scene scene)
     {
+        // The game world starts from a fresh physics world, so that play after a load steps the same whatever went before it.
+        Physics.RenewWorld();
         Layers.ApplyCollisionMatrix();
+        // First of the scene: it hears the quit before the singletons it reads let go of their instances.
+        new GameObject("SceneAutosave").AddComponent<SceneFiles.SceneAutosave>();
         new GameObject("GameManager").AddComponent<GameManager>();
         new GameObject("RaycastManager").AddComponent<RaycastManager>(r => r.IngoreLayer = Layers.IngoreLayer);
         new GameObject("TouchHandle").AddComponent<TouchHandle>();
@@ -36,6 +40,7 @@ public static class IngameScene
         BuildPlayArea();
         Pools.SpawningScene.Build();
         Content.Powers.PowerObjects.Build();
+        new GameObject("UndoRecorder").AddComponent<Game.Undo.UndoRecorder>();
         new GameObject("ToolSystem").AddComponent<Game.Tools.ToolSystem>(t =>
         {
             t.prefabs = Tools.ToolTemplates.BuildAll();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.World;
 
@@ -11,7 +12,7 @@ namespace LimbToss.Game.Explosives;
 /// over that character (or at once when there is none). Held, it stays where the finger has it but still
 /// drops; let go, it climbs back before patrolling again.
 /// </summary>
-public sealed class DroneBomb : BoomCore
+public sealed class DroneBomb : BoomCore, IItemState
 {
     /// <summary>Seconds after a drop before the next package shows, and before the next target is chosen.</summary>
     public const float ShowPackageAfter = 2f, ChooseTargetAfter = 5f;
@@ -155,6 +156,33 @@ public sealed class DroneBomb : BoomCore
 
     /// <summary><paramref name="x"/> held within the part of the patrol the drone passes over.</summary>
     public float AimWithin(float x) => minX + AimInside < maxX - AimInside ? Math.Clamp(x, minX + AimInside, maxX - AimInside) : (minX + maxX) / 2f;
+
+    /// <summary>Saved: its patrol (climbed, wave, turning point, heading) and its clock towards the next drop.</summary>
+    public void CaptureState(ItemFields fields)
+    {
+        fields.Set("climbed", reachedMaxHeight);
+        fields.Set("startY", startY);
+        fields.Set("range", range);
+        fields.Set("frequency", frequency);
+        fields.Set("heading", direction);
+        fields.Set("clock", cd);
+        fields.Set("patrolFor", Time.GameTime - patrolStart);
+        fields.Set("target", targetPosition);
+        fields.Set("carrying", packageBombDemo is { ActiveSelf: true });
+    }
+
+    public void RestoreState(ItemFields fields)
+    {
+        reachedMaxHeight = fields.Bool("climbed", reachedMaxHeight);
+        startY = fields.Float("startY", startY, -1000f, 1000f);
+        range = fields.Float("range", range, minX, maxX);
+        frequency = fields.Float("frequency", frequency, 0.3f, 0.7f);
+        direction = fields.Float("heading", direction, -1f, 1f) < 0f ? -1f : 1f;
+        cd = fields.Float("clock", cd, 0f, ChooseTargetAfter);
+        patrolStart = Time.GameTime - fields.Float("patrolFor", 0f, 0f, 1e6f);
+        targetPosition = fields.Vector("target", targetPosition, 1000f);
+        packageBombDemo?.SetActive(fields.Bool("carrying", true));
+    }
 
     void Drop()
     {

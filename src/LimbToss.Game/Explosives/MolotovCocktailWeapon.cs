@@ -1,9 +1,10 @@
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Explosives;
 
 /// <summary>A burning bottle: bursts <see cref="Timer"/> seconds after it is dropped, or sooner on a tap, a bullet, fire, lightning or a blast.</summary>
-public sealed class MolotovCocktailWeapon : BoomCore
+public sealed class MolotovCocktailWeapon : BoomCore, IItemState
 {
     /// <summary>Fuse length, seconds.</summary>
     public float Timer = 5f;
@@ -27,6 +28,11 @@ public sealed class MolotovCocktailWeapon : BoomCore
         timer -= Time.DeltaTime;
         if (timer <= 0f) Explosive();
     }
+
+    /// <summary>Saved: the seconds left on the fuse.</summary>
+    public void CaptureState(ItemFields fields) => fields.Set("fuse", timer);
+
+    public void RestoreState(ItemFields fields) => timer = fields.Float("fuse", timer, 0.001f, Timer);
 
     public void Explosive() => Blast(new BoomBlast(PoolName.ClusterExplosionRed, 1f, PutAwayAs: PoolName.MolotovCocktail));
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using LimbToss.Engine;
 using LimbToss.Game.Content;
+using LimbToss.Game.Snapshots;
 using LimbToss.Game.Spawning;
 using LimbToss.Game.World;
 
@@ -11,7 +12,7 @@ namespace LimbToss.Game.Explosives;
 /// the ground; once beside it (within <see cref="ArriveDistance"/> across) it stops, blinks for a second
 /// and goes off. Nothing else sets it off. It does not walk in the air, nor while it is held.
 /// </summary>
-public sealed class RobotBomb : BoomCore
+public sealed class RobotBomb : BoomCore, IItemState
 {
     /// <summary>Clip played while it walks.</summary>
     public const string MoveClip = "Move";
@@ -51,10 +52,14 @@ public sealed class RobotBomb : BoomCore
 
     static readonly List<RaycastHit> probeHits = new();
 
+    /// <summary>It has reached its target and is about to go off.</summary>
+    [NoClone] bool arrived;
+
     protected override void ResetOnHandOut()
     {
         base.ResetOnHandOut();
         isActive = false;
+        arrived = false;
     }
 
     public override void Initialized(PoolName id, bool isReverse)
@@ -88,8 +93,39 @@ public sealed class RobotBomb : BoomCore
         rb.Velocity = new Vector2(across, 0f).NormalizedOrZero() * moveSpeed;
         if (MathF.Abs(across) >= ArriveDistance) return;
         isActive = false;
+        arrived = true;
         animator?.Play(BombClip);
         DelayInLife(Explosive, Delay);
+    }
+
+    /// <summary>Saved: whether it walks, towards where and facing which way, or whether it has arrived.</summary>
+    public void CaptureState(ItemFields fields)
+    {
+        fields.Set("walking", isActive);
+        fields.Set("arrived", arrived);
+        fields.Set("target", targetPosition);
+        if (robot is not null) fields.Set("facesLeft", robot.LocalRotation != Quaternion.Identity);
+    }
+
+    /// <summary>A robot still waiting to walk, or one that has arrived, waits its delay again from the start.</summary>
+    public void RestoreState(ItemFields fields)
+    {
+        targetPosition = fields.Vector("target", targetPosition, 1000f);
+        if (robot is not null) robot.LocalRotation = fields.Bool("facesLeft", false) ? Angles.Euler(0f, 180f, 0f) : Quaternion.Identity;
+        if (fields.Bool("walking", false))
+        {
+            isActive = true;
+            active?.SetActive(true);
+            animator?.Play(MoveClip);
+        }
+        else if (fields.Bool("arrived", false))
+        {
+            arrived = true;
+            active?.SetActive(true);
+            animator?.Play(BombClip);
+            DelayInLife(Explosive, Delay);
+        }
+        else DelayInLife(StartWalking, Delay);
     }
 
     /// <summary>

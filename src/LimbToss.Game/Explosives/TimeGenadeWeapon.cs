@@ -1,4 +1,5 @@
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Explosives;
 
@@ -7,7 +8,7 @@ namespace LimbToss.Game.Explosives;
 /// frame, one less each second, 0 in the last) and goes off when the time is up, or sooner on a bullet,
 /// fire, lightning or a blast. A tap picks it up.
 /// </summary>
-public sealed class TimeGenadeWeapon : BoomCore
+public sealed class TimeGenadeWeapon : BoomCore, IItemState
 {
     /// <summary>Countdown length, seconds.</summary>
     public float Timer = 7f;
@@ -47,6 +48,16 @@ public sealed class TimeGenadeWeapon : BoomCore
         var n = (int)timer;
         if (n == timerInt) return;
         timerInt = n;
+        ShowDigit();
+    }
+
+    /// <summary>Saved: the seconds left on the fuse.</summary>
+    public void CaptureState(ItemFields fields) => fields.Set("fuse", timer);
+
+    public void RestoreState(ItemFields fields)
+    {
+        timer = fields.Float("fuse", timer, 0.001f, Timer);
+        timerInt = (int)timer;
         ShowDigit();
     }
 

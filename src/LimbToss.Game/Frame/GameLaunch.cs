@@ -2,6 +2,7 @@ using LimbToss.Engine;
 using LimbToss.Game.Content;
 using LimbToss.Game.Content.Scenarios;
 using LimbToss.Game.Content.Services;
+using LimbToss.Game.SceneFiles;
 using LimbToss.Game.Spawning;
 
 namespace LimbToss.Game;
@@ -52,6 +53,11 @@ public static class GameLaunch
         {
             if (options.IsScripted) ScriptedRun.Apply();
             GameScenes.PlayOn(map);
+        }
+        else if (options.ScenePath is { } path && SceneReader.ReadFile(path) is { File: { } file } read)
+        {
+            if (options.IsScripted) ScriptedRun.Apply();
+            GameScenes.PlayOn(file.Map, () => SceneLoading.Restore(file, read.Ignored));
         }
         else SceneManager.LoadScene((int)Scene.Loading);
     }

@@ -6,6 +6,9 @@ public sealed record LaunchOptions
     /// <summary>Skip the loading scene and start play on this map; null starts from the loading scene (a scenario has a map of its own).</summary>
     public GameMap? Map { get; init; }
 
+    /// <summary>Skip the loading scene and start play on the scene saved in this file (on its own map), or null.</summary>
+    public string? ScenePath { get; init; }
+
     /// <summary>A scripted run of the scenario of this name (see <see cref="Content.Scenarios.ScenarioCatalogue"/>), or null.</summary>
     public string? Scenario { get; init; }
 
@@ -29,8 +32,8 @@ public sealed record LaunchOptions
 
     /// <summary>
     /// A scripted run, which skips the first-run popups and ads unless <see cref="FirstRun"/> asks for them:
-    /// a scenario, or play on a map for a set number of frames. A timed run is watched afterwards, through its
+    /// a scenario, or play on a map or a scene for a set number of frames. A timed run is watched afterwards, through its
     /// screenshot and log, so nothing must cover the scene it was started to show.
     /// </summary>
-    public bool IsScripted => !FirstRun && (Scenario is not null || (Map is not null && Frames > 0));
+    public bool IsScripted => !FirstRun && (Scenario is not null || ((Map is not null || ScenePath is not null) && Frames > 0));
 }

@@ -11,4 +11,7 @@ public enum Popup
 
     /// <summary>The list of the controls.</summary>
     Help = 5,
+
+    /// <summary>The scene browser: saving, loading, renaming and deleting scenes.</summary>
+    Scenes = 6,
 }

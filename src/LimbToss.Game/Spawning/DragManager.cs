@@ -167,6 +167,7 @@ public sealed class DragManager : Component
         SetupSpringJoint2D(grabbed.Tag, body, body.Transform.InverseTransformPoint(point.Position).XY());
         SetupLineRenderer(point);
         SetupTutorial(grabbed.Tag);
+        SpawningLinks.Grabbed?.Invoke(body);
     }
 
     /// <summary>
@@ -267,6 +268,7 @@ public sealed class DragManager : Component
 
     void LetGo()
     {
+        SpawningLinks.LetGo?.Invoke();
         isConnected = false;
         grabbedBody = null;
         Release();

@@ -98,7 +98,7 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
             SpawningLinks.CheckingTutoralPhase?.Invoke("drop_item");
         }
         else if (NumberOfCharacter >= MaxNumberOfCharacter) return;
-        Spawn(world);
+        if (Spawn(world) is { } item) SpawningLinks.Dropped?.Invoke(item);
     }
 
     /// <summary>Spawns <see cref="ItemSelect"/> half a unit below <paramref name="position"/> (world units).</summary>
@@ -109,7 +109,10 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
     /// <see cref="IsReverse"/> and the item mirrors by its aim), and spawns it; items other than characters come
     /// at scale 1. The item, or null when the pool has nothing for the name or the copy carries no item.
     /// </summary>
-    public ObjectCore? SpawnWithId(Vector3 position, PoolName id)
+    public ObjectCore? SpawnWithId(Vector3 position, PoolName id) => SpawnWithId(position, id, IsReverse);
+
+    /// <summary>As <see cref="SpawnWithId(Vector3, PoolName)"/>, mirrored exactly when <paramref name="isReverse"/>.</summary>
+    public ObjectCore? SpawnWithId(Vector3 position, PoolName id, bool isReverse)
     {
         var pool = PoolManager.Instance;
         var item = pool.PopPoolWithComponent<ObjectCore>(id, position, Quaternion.Identity);
@@ -118,8 +121,8 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
             if (pool.GetPrefabByName(id) is null) WarnUnspawnable(id, "has no template");
             return null;
         }
-        item.Initialized(id, IsReverse);
-        if (IsReverse && item.MirrorsByAim) item.Transform.Rotation = Angles.AroundZ(180f);
+        item.Initialized(id, isReverse);
+        if (isReverse && item.MirrorsByAim) item.Transform.Rotation = Angles.AroundZ(180f);
         if (!IsCharacter(id)) item.Transform.LocalScale = Vector3.One;
         return item;
     }
@@ -138,10 +141,14 @@ public sealed class SpawnSystem : MonoSingleton<SpawnSystem>
         var touched = hit.Collider.GameObject;
         if (touched.CompareTag("Tool"))
         {
-            SpawningLinks.RemoveTool?.Invoke(touched.Transform.Root.GameObject);
+            var link = touched.Transform.Root.GameObject;
+            SpawningLinks.Removing?.Invoke(link);
+            SpawningLinks.RemoveTool?.Invoke(link);
             return;
         }
-        touched.GetComponentInParent<ObjectCore>()?.RemoveObject();
+        if (touched.GetComponentInParent<ObjectCore>() is not { } item) return;
+        SpawningLinks.Removing?.Invoke(item.GameObject);
+        item.RemoveObject();
     }
 
     /// <summary>Removes everything on the map, newest first; each removal takes its object off the list.</summary>

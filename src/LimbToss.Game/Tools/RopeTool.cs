@@ -25,4 +25,9 @@ public sealed class RopeTool : ToolCore
     }
 
     public override float Length => Rope is { Enabled: true } j ? j.Distance : 0f;
+
+    public override void HoldLength(float length)
+    {
+        if (Rope is { } j) j.Distance = length;
+    }
 }

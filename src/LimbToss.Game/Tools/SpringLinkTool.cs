@@ -30,4 +30,9 @@ public abstract class SpringLinkTool : ToolCore
     }
 
     public override float Length => Spring is { Enabled: true } j ? j.Distance : 0f;
+
+    public override void HoldLength(float length)
+    {
+        if (Spring is { } j) j.Distance = length;
+    }
 }

@@ -154,11 +154,23 @@ public class ToolCore : Component
             at = hit.Point;
         }
         if (machine is null) return false;
-        DestroyAnchor(targetPoint);
-        targetPoint = MakeAnchor(machine.GameObject, TargetName, at);
-        if (collider is not null) collider.Enabled = false;
+        RideOn(machine.GameObject, at);
         return true;
     }
+
+    /// <summary>Makes the free end ride on <paramref name="machine"/> from the world point <paramref name="at"/>, its collider off.</summary>
+    public void RideOn(GameObject machine, Vector2 at)
+    {
+        DestroyAnchor(targetPoint);
+        targetPoint = MakeAnchor(machine, TargetName, at);
+        if (collider is not null) collider.Enabled = false;
+    }
+
+    /// <summary>Whether the link is made: its joint holds a body.</summary>
+    public bool IsJoined => LinkJoint is { Enabled: true, ConnectedBody: not null };
+
+    /// <summary>Sets the length the joint holds (units), as it was when a saved link was made; the base has none.</summary>
+    public virtual void HoldLength(float length) { }
 
     /// <summary>A new child object of <paramref name="on"/> named <paramref name="name"/> at the world point <paramref name="at"/>.</summary>
     public static Transform MakeAnchor(GameObject on, string name, Vector2 at)

@@ -127,6 +127,7 @@ public sealed class ToolSystem : MonoSingleton<ToolSystem>
         {
             if (!core.RideOnMachine(touchPosition) && core.collider is not null) core.collider.Enabled = true;
             core.SetupJoint(body, body.Transform.InverseTransformPoint(anchor.Position).XY());
+            ToolLinks.Placed?.Invoke(core);
         }
         toolObject = null;
         toolCore = null;

@@ -15,6 +15,8 @@ public sealed class DesktopShortcuts : Component
     {
         var manager = CanvasManager.Instance;
         if (Input.KeyPressed(Key.Escape)) Escape(manager);
+        // Keys typed into a name are letters, not commands.
+        if (TextField.IsTyping) return;
         if (Input.KeyPressed(Key.Space)) TogglePause(manager);
         if (Input.KeyPressed(Key.F1) && !Input.KeyHeld(Key.Shift)) manager.Help();
         if (GameManager.Instance.State == Gameplay.None) return;

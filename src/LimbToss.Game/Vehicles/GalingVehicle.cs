@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Vehicles;
 
@@ -8,7 +9,7 @@ namespace LimbToss.Game.Vehicles;
 /// green when not); dragging its handle turns the gun within its range; dragging its body moves the whole
 /// gun within the play area. It is never held or mirrored, and moves only by hand: the drag spring leaves it.
 /// </summary>
-public class GalingVehicle : VehicleCore
+public class GalingVehicle : VehicleCore, IItemState
 {
     /// <summary>How close to the button a touch must land, world units.</summary>
     public const float ButtonReach = 0.5f;
@@ -116,6 +117,22 @@ public class GalingVehicle : VehicleCore
         body.AngularVelocity = 0f;
         // Held still, the body would fall asleep and stay hanging in the air when let go.
         body.WakeUp();
+    }
+
+    /// <summary>Saved: whether it fires, the time since its last shot and where its gun points.</summary>
+    public void CaptureState(ItemFields fields)
+    {
+        fields.Set("firing", isActive);
+        fields.Set("sinceShot", delayOfFire);
+        if (rotationGun is not null) fields.Set("aim", Angles.AngleZ(rotationGun.LocalRotation));
+    }
+
+    public void RestoreState(ItemFields fields)
+    {
+        isActive = fields.Bool("firing", isActive);
+        delayOfFire = fields.Float("sinceShot", delayOfFire, 0f, FirstShotDelay);
+        if (rotationGun is not null) rotationGun.LocalRotation = Angles.AroundZ(fields.Float("aim", Angles.AngleZ(rotationGun.LocalRotation), -360f, 360f));
+        ShowState();
     }
 
     void ShowState()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Vehicles;
 
@@ -8,7 +9,7 @@ namespace LimbToss.Game.Vehicles;
 /// <see cref="moveSpeed"/>, its velocity set outright every frame. It is never mirrored and never held. Cut,
 /// it leaves its wheels behind at double size.
 /// </summary>
-public sealed class JeepVehicle : VehicleCore
+public sealed class JeepVehicle : VehicleCore, IItemState
 {
     /// <summary>Seconds the wheels left by a cut stay in the scene before they go.</summary>
     public const float WheelLifetime = 10f;
@@ -62,6 +63,11 @@ public sealed class JeepVehicle : VehicleCore
     /// copies are no item of any pool, so clearing the map cannot reach them: they go by themselves after
     /// <see cref="WheelLifetime"/> seconds.
     /// </summary>
+    /// <summary>Saved: whether it drives.</summary>
+    public void CaptureState(ItemFields fields) => fields.Set("running", IsActive);
+
+    public void RestoreState(ItemFields fields) => IsActive = fields.Bool("running", IsActive);
+
     public override void OnSliceObject()
     {
         if (!GameObject.ActiveInHierarchy) return;

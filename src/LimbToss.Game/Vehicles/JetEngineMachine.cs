@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Vehicles;
 
@@ -9,7 +10,7 @@ namespace LimbToss.Game.Vehicles;
 /// collides. The direction is a unit vector in three dimensions, so its speed on the map varies from 0 to
 /// <see cref="moveSpeed"/> between launches. Switched off, it keeps its last velocity.
 /// </summary>
-public sealed class JetEngineMachine : MachineCore
+public sealed class JetEngineMachine : MachineCore, IItemState
 {
     /// <summary>How close to the switch a touch must land, on whatever collider, world units.</summary>
     public const float SwitchReach = 0.3f;
@@ -63,6 +64,22 @@ public sealed class JetEngineMachine : MachineCore
         var p = GameRandom.InsideUnitSphere();
         var length = p.Length();
         movementDirection = length < 1e-5f ? Vector3.Zero : p / length;
+    }
+
+    /// <summary>Saved: whether it runs, and the direction it flies in.</summary>
+    public void CaptureState(ItemFields fields)
+    {
+        fields.Set("running", isActive);
+        fields.Set("heading", new Vector2(movementDirection.X, movementDirection.Y));
+        fields.Set("headingZ", movementDirection.Z);
+    }
+
+    public void RestoreState(ItemFields fields)
+    {
+        var heading = fields.Vector("heading", Vector2.Zero, 1f);
+        var direction = new Vector3(heading, fields.Float("headingZ", 0f, -1f, 1f));
+        movementDirection = direction.Length() > 1f ? Vector3.Normalize(direction) : direction;
+        SetRunning(fields.Bool("running", isActive));
     }
 
     void SetRunning(bool running)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using LimbToss.Engine;
+using LimbToss.Game.Snapshots;
 
 namespace LimbToss.Game.Vehicles;
 
@@ -8,7 +9,7 @@ namespace LimbToss.Game.Vehicles;
 /// dragging from the barrel aims it within a narrow elevation range to the tank's left (to its right when
 /// mirrored). It has no continuous fire. A tap elsewhere on its body holds it.
 /// </summary>
-public sealed class TankVehicle : VehicleCore
+public sealed class TankVehicle : VehicleCore, IItemState
 {
     /// <summary>How close to the fire button a touch must land, world units.</summary>
     public const float ButtonReach = 0.5f;
@@ -60,6 +61,17 @@ public sealed class TankVehicle : VehicleCore
         if (!InPlay || !IsOwnCollider(hit)) return;
         if (IsOnButton(hit)) Shot();
         else if (hit.GameObject.Name == BarrelName) isGunRotation = true;
+    }
+
+    /// <summary>Saved: where its barrel points.</summary>
+    public void CaptureState(ItemFields fields)
+    {
+        if (rotationGun is not null) fields.Set("aim", Angles.AngleZ(rotationGun.LocalRotation));
+    }
+
+    public void RestoreState(ItemFields fields)
+    {
+        if (rotationGun is not null) rotationGun.LocalRotation = Angles.AroundZ(fields.Float("aim", Angles.AngleZ(rotationGun.LocalRotation), -360f, 360f));
     }
 
     bool IsOnButton(TouchHit hit) => activeGun is not null && Vector2.Distance(hit.Point, activeGun.Position.XY()) < ButtonReach;

@@ -72,6 +72,8 @@ public class VehicleCore : ObjectCore
     /// <summary>A vehicle that mirrors turns its look, muzzle, grip and collider (<see cref="FlipObject"/>).</summary>
     public override bool MirrorsByAim => true;
 
+    public override bool IsMirrored => isFlip;
+
     [NoClone] Action<TouchHit>? beganHandler;
     [NoClone] Action<Vector2>? endedHandler, dragHandler;
     [NoClone] Action<Sliceable>? slicedHandler;

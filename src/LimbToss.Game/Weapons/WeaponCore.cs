@@ -83,6 +83,8 @@ public class WeaponCore : ObjectCore
     /// <summary>A weapon mirrors its sprite, muzzle, grip and collider (<see cref="FlipObject"/>).</summary>
     public override bool MirrorsByAim => true;
 
+    public override bool IsMirrored => isFlip;
+
     [NoClone] FingerHandlers? fingers;
 
     // 1

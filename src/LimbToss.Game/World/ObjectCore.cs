@@ -77,6 +77,12 @@ public class ObjectCore : Component
     /// </summary>
     public virtual bool KeepsTouch(TouchHit hit) => false;
 
+    /// <summary>Whether the item came out mirrored (a reversed spawn of an item that mirrors itself); false for most.</summary>
+    public virtual bool IsMirrored => false;
+
+    /// <summary>Changes whenever the item is handed out or put away: equal stamps mean the same life of the same item.</summary>
+    public int LifeStamp => life;
+
     [NoClone] Transform? center;
     [NoClone] int life;
     [NoClone] Action<PowerSysterm.PowerData>? influenceHandler;
@@ -178,6 +184,12 @@ public class ObjectCore : Component
             if (life == current && !IsDestroyed) action();
         }, seconds);
     }
+
+    /// <summary>
+    /// Drops every action delayed with <see cref="DelayInLife"/> so far, keeping the item in play: for a restore
+    /// that puts the item straight into the state those actions would have led to.
+    /// </summary>
+    public void ForgetDelays() => life++;
 
     // 6
     /// <summary>Keeps the broadcast power; it acts from the next physics step in power mode.</summary>

@@ -35,6 +35,25 @@ public sealed class RigidbodyTests : PhysicsTest
         Assert.Equal(0.5f, spin.GetPointVelocity(Vector2.Zero).Y, 4);
     }
 
+    [Fact]
+    public void An_angle_and_a_spin_read_and_written_back_leave_the_body_as_it_was_to_the_last_bit()
+    {
+        var rb = Floating();
+        Steps(1);
+        // Radians whose degrees the plain conversion back misses by a bit, and turns past a full one.
+        foreach (var radians in new[] { -3.1415927f, -3.1415925f, 0.7853982f, 12.566371f, -100.123456f, 1e-7f })
+        {
+            rb.Rotation = radians * Mathf.Rad2Deg;
+            var read = rb.Rotation;
+            rb.Rotation = read;
+            Assert.Equal(BitConverter.SingleToInt32Bits(read), BitConverter.SingleToInt32Bits(rb.Rotation));
+            rb.AngularVelocity = radians * Mathf.Rad2Deg;
+            var spin = rb.AngularVelocity;
+            rb.AngularVelocity = spin;
+            Assert.Equal(BitConverter.SingleToInt32Bits(spin), BitConverter.SingleToInt32Bits(rb.AngularVelocity));
+        }
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]

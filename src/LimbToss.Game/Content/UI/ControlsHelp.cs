@@ -21,6 +21,8 @@ public static class ControlsHelp
         new("Space bar", "Pause and resume", true),
         new("S", "Slow motion: full, half or quarter speed"),
         new("F", "While paused: one physics step"),
+        new("Ctrl+Z", "Undo the last action"),
+        new("Ctrl+Y, Ctrl+Shift+Z", "Redo what was undone"),
         new("F1", "Show or hide this help"),
         new("Esc", "Close the popup or panel"),
         new("F11", "Full screen on and off"),

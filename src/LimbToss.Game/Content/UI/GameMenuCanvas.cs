@@ -9,7 +9,8 @@ namespace LimbToss.Game.Content.UI;
 /// <summary>
 /// The in-game canvas: two rows of seven menu places (the six category tabs and the fold arrow; power,
 /// tool, remove, hide, mirroring, clear, reset), the pause, home and settings corner, the character
-/// counter with the sandbox buttons under it, and the sliding tab, power and tool panels.
+/// counter with the sandbox buttons under it (undo, redo and the scene browser among them), and the sliding
+/// tab, power and tool panels.
 /// </summary>
 public static class GameMenuCanvas
 {
@@ -81,7 +82,12 @@ public static class GameMenuCanvas
         manager.hideSelectObject = UiKit.SelectFrame(rows[10].GameObject);
         rows[11] = MenuButton(rowTwo.GameObject, "Mirror", "btn_Mirror", manager.ItemReverse, 4, -200f);
         manager.reverseSelectObject = UiKit.SelectFrame(rows[11].GameObject);
-        rows[12] = MenuButton(rowTwo.GameObject, "Clear", "btn_Clear", manager.Clear, 5, -200f);
+        rows[12] = MenuButton(rowTwo.GameObject, "Clear", "btn_Clear", () =>
+        {
+            // What the clear takes away can be brought back with undo.
+            if (GameManager.Instance.GameState != GameState.Pause) Game.Undo.UndoRecorder.Instance.ClearingAll();
+            manager.Clear();
+        }, 5, -200f);
         rows[13] = MenuButton(rowTwo.GameObject, "Reset", "btn_Reset", manager.Reset, 6, -200f);
         // Folded rows stack on the first place: the fold arrow and the power button stay on top.
         fold.Transform.SetAsLastSibling();
@@ -114,7 +120,12 @@ public static class GameMenuCanvas
         var go = corner.GameObject;
         var setting = UiKit.IconButton(go, "Setting", "btn_Setting", ButtonSize, manager.Setting);
         UiKit.Place(setting.Rect, new Vector2(1f, 1f), new Vector2(-75f, -75f));
-        var home = UiKit.IconButton(go, "Home", "btn_Home", ButtonSize, manager.Home);
+        var home = UiKit.IconButton(go, "Home", "btn_Home", ButtonSize, () =>
+        {
+            // Home clears the map: what was on it is kept in the autosave slot for the menu's Continue.
+            if (GameManager.Instance.GameState != GameState.Pause) SceneFiles.SceneAutosave.Save();
+            manager.Home();
+        });
         UiKit.Place(home.Rect, new Vector2(1f, 1f), new Vector2(-200f, -75f));
         var pause = UiKit.IconButton(go, "Pause", "btn_Pause", ButtonSize, manager.Pause);
         UiKit.Place(pause.Rect, new Vector2(1f, 1f), new Vector2(-325f, -75f));
@@ -145,7 +156,16 @@ public static class GameMenuCanvas
         var count = UiKit.Text(counter.GameObject, "Count", "0 / 10", 40f, new Vector2(140f, 60f), Palette.White, translate: false);
         UiKit.Place(count.Rect, new Vector2(1f, 0.5f), new Vector2(-14f, 0f));
         manager.tmp_NumberOfCharacter = count;
-        SandboxBar.Build(go, manager);
+        var bar = SandboxBar.Build(go, manager);
+        // Undo, redo and the scene browser join the row at its left end, in that order.
+        var scenes = UiKit.IconButton(bar, "Scenes", "btn_Scenes", ButtonSize, () =>
+        {
+            Audio.SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+            manager.ShowPopup(Popup.Scenes);
+        });
+        var redo = UiKit.IconButton(bar, "Redo", "btn_Redo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Redo());
+        var undo = UiKit.IconButton(bar, "Undo", "btn_Undo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Undo());
+        foreach (var b in new[] { scenes, redo, undo }) b.Transform.SetAsFirstSibling();
         return go;
     }
 

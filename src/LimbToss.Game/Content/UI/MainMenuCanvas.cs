@@ -6,7 +6,7 @@ using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
-/// <summary>The main menu: title, the five maps with their pictures, play, settings and rating.</summary>
+/// <summary>The main menu: title, the five maps with their pictures, play, continue (with a scene in the autosave slot), settings and rating.</summary>
 public static class MainMenuCanvas
 {
     /// <summary>Map names in button order, with the label each button shows.</summary>
@@ -51,6 +51,10 @@ public static class MainMenuCanvas
         var play = UiKit.TextButton(area, "Play", "Play", new Vector2(420f, 130f), Palette.Green, manager.StartGame, 60f);
         UiKit.Place(play.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 90f));
         play.GameObject.AddComponent<DWAnimation>(a => a.dWAnimtionTypes = [DWAnimation.DWAnimtionType.LoopScale]);
+        var resume = root.AddComponent<ContinueButton>();
+        var next = UiKit.TextButton(area, "Continue", "Continue", new Vector2(380f, 130f), Palette.Blue, resume.Continue, 52f);
+        UiKit.Place(next.Rect, new Vector2(0.5f, 0f), new Vector2(-460f, 90f));
+        resume.button = next.GameObject;
 
         var setting = UiKit.IconButton(area, "Setting", "btn_Setting", 120f, manager.Setting);
         UiKit.Place(setting.Rect, new Vector2(1f, 1f), new Vector2(-40f, -40f));

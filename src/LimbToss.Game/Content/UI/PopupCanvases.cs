@@ -7,18 +7,19 @@ using LimbToss.Game.UI;
 
 namespace LimbToss.Game.Content.UI;
 
-/// <summary>The popups on a canvas of their own above the menus: rating, birth year, language, settings, and the controls.</summary>
+/// <summary>The popups on a canvas of their own above the menus: rating, birth year, language, settings, the controls and the scene browser.</summary>
 public static class PopupCanvases
 {
-    /// <summary>Builds "PopupUICanvas" with its popups, closed.</summary>
+    /// <summary>Builds "PopupUICanvas" with its popups, closed, and the line that shows the scenes' notices.</summary>
     public static PopupCanvas[] Build(LanguageFlag languages)
     {
         var canvas = Ui.CreateCanvas("PopupUICanvas", 40);
         var root = canvas.GameObject;
         root.AddComponent<UICanvas>();
         var area = UiKit.SafeArea(root);
-        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area), HelpPopup.Build(area)];
+        PopupCanvas[] popups = [Rate(area), Born(area), Language(area, languages), Setting(area), HelpPopup.Build(area), ScenesPopup.Build(area)];
         foreach (var p in popups) p.GameObject.SetActive(false);
+        ScenesPopup.Notice(area);
         return popups;
     }
 
