@@ -12,6 +12,6 @@ public sealed class SoundButton : Component
     {
         if (!Input.PointerPressed) return;
         var target = EventSystem.PointerTarget;
-        if (target is not null && target.Transform.IsChildOf(Transform)) SoundManager.Instance.PlayOnShot(_audio, 1f);
+        if (target is not null && target.Transform.IsChildOf(Transform)) SoundManager.Instance.PlayInterface(_audio);
     }
 }

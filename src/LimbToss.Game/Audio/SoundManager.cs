@@ -36,6 +36,9 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
 
     public AudioSource? audioSourceSpecial;
 
+    /// <summary>The buttons' clicks: the interface keeps real time, so they never slow with the game.</summary>
+    public AudioSource? audioSourceInterface;
+
     /// <summary>The scene's table; each sound at most once.</summary>
     public SoundTable[] sounds = [];
 
@@ -108,6 +111,26 @@ public sealed class SoundManager : MonoSingleton<SoundManager>
     public void PlayOnShot(Sound sound, float volume) => PlayOnShot(ConvertToClip(sound), volume);
 
     public void PlayOnShot(AudioClip? clip, float volume) => audioSourceNormal?.PlayOneShot(clip);
+
+    /// <summary>
+    /// Plays an interface sound once at the normal channel's volume, as loud, as muted and as woken as it
+    /// is, but at real time whatever the game's speed; on the normal channel when there is no interface one.
+    /// </summary>
+    public void PlayInterface(Sound sound) => PlayInterface(ConvertToClip(sound));
+
+    public void PlayInterface(AudioClip? clip)
+    {
+        var channel = audioSourceInterface;
+        if (channel is null || audioSourceNormal is null)
+        {
+            PlayOnShot(clip, 1f);
+            return;
+        }
+        channel.Volume = audioSourceNormal.Volume;
+        channel.Mute = audioSourceNormal.Mute;
+        channel.Enabled = audioSourceNormal.Enabled;
+        channel.PlayOneShot(clip);
+    }
 
     public void PlaySound(Sound id, float volumeMultiply) => PlayOnShot(id, volumeMultiply);
 

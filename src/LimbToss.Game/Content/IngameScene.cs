@@ -74,9 +74,11 @@ public static class IngameScene
         var soundObject = new GameObject("SoundManager");
         soundObject.AddComponent<AudioSource>();
         var special = GameObject.CreateChild(soundObject, "Special").AddComponent<AudioSource>();
+        var interfaceChannel = GameObject.CreateChild(soundObject, "Interface").AddComponent<AudioSource>(a => a.FollowsPlaybackSpeed = false);
         soundObject.AddComponent<SoundManager>(s =>
         {
             s.audioSourceSpecial = special;
+            s.audioSourceInterface = interfaceChannel;
             s.sounds = SoundRows();
         });
     }

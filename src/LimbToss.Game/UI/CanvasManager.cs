@@ -81,7 +81,7 @@ public sealed partial class CanvasManager : MonoSingleton<CanvasManager>
 
     bool Paused => GameManager.Instance.GameState == GameState.Pause;
 
-    static void Click() => SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+    static void Click() => SoundManager.Instance.PlayInterface(Sound.Click);
 
     static void AskInterstitial() => AdManager.Instance.ShowInterstitialAdWithSpaceTime(null);
 

@@ -27,7 +27,7 @@ public sealed class ContinueButton : Component
     public void Continue()
     {
         if (slot is not { } file) return;
-        if (SoundManager.HasInstance) SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+        if (SoundManager.HasInstance) SoundManager.Instance.PlayInterface(Sound.Click);
         slot = null;
         SceneLoading.Load(file);
     }

@@ -268,6 +268,6 @@ public sealed class PopupScenes : PopupCanvas
 
     static void Click()
     {
-        if (SoundManager.HasInstance) SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+        if (SoundManager.HasInstance) SoundManager.Instance.PlayInterface(Sound.Click);
     }
 }

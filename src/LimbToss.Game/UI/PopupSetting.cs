@@ -88,7 +88,7 @@ public sealed class PopupSetting : PopupCanvas
 
     public override void Hide()
     {
-        SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+        SoundManager.Instance.PlayInterface(Sound.Click);
         base.Hide();
     }
 }

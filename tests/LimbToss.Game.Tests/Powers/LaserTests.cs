@@ -40,7 +40,7 @@ public sealed class LaserTests : PowerSceneTest
     [Fact]
     public void The_beam_drops_to_the_ground_over_a_quarter_second_then_withdraws_and_the_emitter_goes_back_by_one_second()
     {
-        var at = new Vector2(5f, 2f);
+        var at = new Vector2(5f, 1.5f);
         Hold(at, 0.02f);
         var emitter = Assert.Single(Active<LaserPowerHandle>());
         var ground = PlayArea.GroundTop;
@@ -104,11 +104,11 @@ public sealed class LaserTests : PowerSceneTest
         var gun = Place<GunWeapon>(PoolName.AK47, new Vector2(5f, 0f));
         Host.Step();
 
-        Hold(new Vector2(5f, 3f), 0.02f);
+        Hold(new Vector2(5f, 1.5f), 0.02f);
         var emitter = Assert.Single(Active<LaserPowerHandle>());
         Host.StepSeconds(0.3f);
 
-        Assert.False(Physics.Raycast(new Vector2(5f, 3f), -Vector2.UnitY, LaserPowerHandle.Reach, Game.Content.Layers.LaserGround));
+        Assert.False(Physics.Raycast(new Vector2(5f, 1.5f), -Vector2.UnitY, LaserPowerHandle.Reach, Game.Content.Layers.LaserGround));
         Assert.Equal(BlockManager.Instance.blockY[1].Position.Y, emitter.endTween.Y, 3);
         Assert.Equal(5f, emitter.endTween.X, 3);
         Assert.Equal(5f, emitter.endPosition.X, 3);

@@ -21,7 +21,7 @@ public sealed class PowerOnItemsTests : PowerSceneTest
         var before = LooseWheels();
         Choose("Laser");
 
-        Hold(new Vector2(x + 0.1f, 3f), 0.02f);
+        Hold(new Vector2(x + 0.1f, 1.5f), 0.02f);
         Host.StepSeconds(0.4f);
 
         Assert.False(vehicle.GameObject.ActiveSelf);

@@ -128,7 +128,7 @@ public sealed class SandboxBarTests : ShippedGameTest
     }
 
     [Fact]
-    public void At_a_quarter_speed_the_games_sounds_play_at_a_quarter_pitch_and_the_music_keeps_its_own()
+    public void At_a_quarter_speed_the_games_sounds_play_at_a_quarter_pitch_and_the_music_and_the_buttons_keep_their_own()
     {
         // Past the sound manager's quiet start.
         Host.StepSeconds(2f);
@@ -140,11 +140,16 @@ public sealed class SandboxBarTests : ShippedGameTest
             Press(Key.S);
             SoundManager.Instance.PlaySoundAtLocation(Game.Sound.Wall, default, 1f);
             SoundManager.Instance.PlayOnShot(Game.Sound.Spawned, 1f);
+            Click(Button("Help"));
             Host.Step();
             var music = MusicManager.Instance.audioSource!.Clip;
             Assert.NotNull(music);
             Assert.Equal(1f, voices.Playing.Single(v => v.Clip == music).Pitch);
-            var sounds = voices.Playing.Where(v => v.Clip != music).ToArray();
+            var click = SoundManager.Instance.ConvertToClip(Game.Sound.Click);
+            var clicks = voices.Playing.Where(v => v.Clip == click).ToArray();
+            Assert.NotEmpty(clicks);
+            Assert.All(clicks, v => Assert.Equal(1f, v.Pitch));
+            var sounds = voices.Playing.Where(v => v.Clip != music && v.Clip != click).ToArray();
             Assert.Contains(sounds, v => v.Clip == SoundManager.Instance.ConvertToClip(Game.Sound.Wall));
             Assert.Contains(sounds, v => v.Clip == SoundManager.Instance.ConvertToClip(Game.Sound.Spawned));
             Assert.All(sounds, v => Assert.Equal(0.25f, v.Pitch));

@@ -228,13 +228,14 @@ public sealed class UndoTests : SceneFileTest
             {
                 var kind = kinds[random.Next(kinds.Length)];
                 if (PoolManager().IsMaxPoolSize(kind) || ItemCapture.IsCharacter(kind) && Spawner.NumberOfCharacter >= 10) continue;
-                Drop(kind, new Vector2(random.Next(-9, 10) * 0.9f, 0.5f + random.Next(0, 4) * 1.2f));
+                // Points of open map: clear of the tab panel, the menu rows and the sandbox buttons.
+                Drop(kind, new Vector2(random.Next(-3, 4) * 0.9f, 0.5f + random.Next(0, 3) * 0.6f));
             }
             else if (roll < 7) RemoveByTap(items[random.Next(items.Count)].GetPosition().XY());
             else if (roll < 9)
             {
                 var on = items[random.Next(items.Count)];
-                Link(random.Next(2) == 0 ? ToolType.Rope : ToolType.Wood, on.GetPosition().XY(), on.GetPosition().XY() + new Vector2(0.5f, 2.5f));
+                Link(random.Next(2) == 0 ? ToolType.Rope : ToolType.Wood, on.GetPosition().XY(), on.GetPosition().XY() + new Vector2(0.5f, 1f));
             }
             else if (Links.Count > 0) RemoveByTap(Links[random.Next(Links.Count)].sPoint!.Position.XY());
         }

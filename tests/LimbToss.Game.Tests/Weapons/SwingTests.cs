@@ -57,7 +57,7 @@ public sealed class SwingTests : MeleeSceneTest
     [Fact]
     public void A_held_katana_turns_its_blade_away_from_the_second_finger()
     {
-        var katana = Place<MeleeCore>(PoolName.Katarina, new Vector2(4f, 3f));
+        var katana = Place<MeleeCore>(PoolName.Katarina, new Vector2(4f, 1.5f));
         Host.Step();
         HoldAt(katana.Transform.Position.XY());
         Assert.Equal(DragState.Selection, katana.DragState);

@@ -12,7 +12,7 @@ namespace LimbToss.Game.Tests.World;
 /// <summary>An item's lives in the shipped game: what one life leaves behind must not reach the next.</summary>
 public sealed class ItemLifeTests : GameSceneTest
 {
-    static readonly Vector2 Spot = new(4f, 2f);
+    static readonly Vector2 Spot = new(4f, 1f);
 
     [Fact]
     public void A_gun_removed_by_a_tap_is_not_left_held_by_that_same_tap()

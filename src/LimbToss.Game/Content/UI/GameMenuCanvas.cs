@@ -160,7 +160,7 @@ public static class GameMenuCanvas
         // Undo, redo and the scene browser join the row at its left end, in that order.
         var scenes = UiKit.IconButton(bar, "Scenes", "btn_Scenes", ButtonSize, () =>
         {
-            Audio.SoundManager.Instance.PlayOnShot(Sound.Click, 1f);
+            Audio.SoundManager.Instance.PlayInterface(Sound.Click);
             manager.ShowPopup(Popup.Scenes);
         });
         var redo = UiKit.IconButton(bar, "Redo", "btn_Redo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Redo());
