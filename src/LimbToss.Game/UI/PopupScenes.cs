@@ -232,6 +232,8 @@ public sealed class PopupScenes : PopupCanvas
                 return;
             }
             if (CurrentPath == entry.Path) CurrentPath = null;
+            // Left in the box, the name would be saved again by the next Save.
+            if (nameField is not null && nameField.Text == entry.Name) nameField.Text = "";
             chosen = null;
             Refresh();
             Say("Scene deleted.");

@@ -105,6 +105,32 @@ public sealed class SceneBrowserTests : SceneFileTest
         Assert.Equal(["three.scene.json"], Directory.GetFiles(SceneStore.OfDataFolder().Folder, "*.scene.json").Select(Path.GetFileName));
     }
 
+    /// <summary>The button's face is drawn faded, as a control that cannot be pressed.</summary>
+    static bool Greyed(string button)
+    {
+        var face = Ui("PopupScenes", button).Transform.Find("Face")!.GameObject.GetComponent<Engine.UI.Image>()!;
+        return face.DrawColor.A < face.Color.A * 0.9f;
+    }
+
+    [Fact]
+    public void Load_rename_and_delete_look_off_until_a_scene_is_chosen_and_a_deleted_name_leaves_the_name_box()
+    {
+        Open();
+        Host.StepSeconds(0.2f);
+        Assert.Equal((true, true, true, false), (Greyed("Load"), Greyed("Rename"), Greyed("Delete"), Greyed("SaveAs")));
+
+        TypeName("Gone");
+        Press("SaveAs");
+        Host.StepSeconds(0.2f);
+        Assert.Equal((false, false, false), (Greyed("Load"), Greyed("Rename"), Greyed("Delete")));
+
+        Press("Delete");
+        Press("Yes");
+        Host.StepSeconds(0.2f);
+        Assert.True(Greyed("Load"));
+        Assert.Equal("", Browser.nameField!.Text);
+    }
+
     [Fact]
     public void Save_writes_over_the_scene_saved_or_loaded_last_and_without_a_name_asks_for_one()
     {
