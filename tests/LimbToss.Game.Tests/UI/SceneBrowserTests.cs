@@ -57,6 +57,8 @@ public sealed class SceneBrowserTests : SceneFileTest
         var entry = Assert.Single(Browser.Entries);
         Assert.Equal(("First fight", 1, 2), (entry.Name, entry.Characters, entry.Items));
         Assert.NotNull(entry.Thumbnail);
+        var details = Browser.content!.Children.Single().Find("Details")!.GameObject.GetComponent<Engine.UI.Label>()!.Text;
+        Assert.StartsWith("1 character, 1 item   ", details);
 
         Press("Close");
         Host.StepSeconds(0.4f);
