@@ -149,10 +149,10 @@ public static class ScenesPopup
     /// </summary>
     public static void Notice(GameObject area)
     {
-        var plate = UiKit.Frame(area, "Notice", new Vector2(1000f, 120f), Palette.Ink.WithAlpha(0.9f), 5f);
+        var plate = UiKit.Frame(area, "Notice", new Vector2(1000f, 100f), Palette.Ink.WithAlpha(0.9f), 5f);
         plate.RaycastTarget = false;
         UiKit.Place(plate.Rect, new Vector2(1f, 1f), new Vector2(-20f, -372f));
-        var text = UiKit.Text(plate.GameObject, "Text", "", 36f, new Vector2(980f, 110f), Palette.Yellow, translate: false);
+        var text = UiKit.Text(plate.GameObject, "Text", "", 36f, new Vector2(980f, 90f), Palette.Yellow, translate: false);
         text.Rect.Stretch(10f);
         text.AutoSize = true;
         text.AutoSizeMin = 22f;
