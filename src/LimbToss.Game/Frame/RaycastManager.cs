@@ -101,6 +101,10 @@ public sealed class RaycastManager : Component
         {
             state = RaycastState.None;
             GameEvent.OnTouchEndPauseStateMethod(pointer);
+            // A touch begun in play has listeners of its own (the drag, a power, a link): unless they hear
+            // it end, a gun let go of while paused still hangs from the finger when play resumes.
+            if (finger >= 0) GameEvent.OnTouchEndedMethod(pointer);
+            finger = -1;
         }
     }
 }

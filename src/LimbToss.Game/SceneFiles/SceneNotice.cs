@@ -11,12 +11,24 @@ public static class SceneNotice
 {
     public static Action<string>? Shown;
 
+    /// <summary>The last message given while no interface was there to show it; the interface shows it when it comes.</summary>
+    public static string? Pending { get; private set; }
+
+    /// <summary>Hands over <see cref="Pending"/>, once.</summary>
+    public static string? TakePending()
+    {
+        var text = Pending;
+        Pending = null;
+        return text;
+    }
+
     /// <summary>Messages shown so far in this run, oldest first (for tests and the log).</summary>
     public static List<string> History { get; } = new();
 
     static SceneNotice() => StaticSlots.Register(static () =>
     {
         Shown = null;
+        Pending = null;
         History.Clear();
     });
 
@@ -24,6 +36,7 @@ public static class SceneNotice
     {
         History.Add(text);
         Log.Info("Notice: " + text);
-        Shown?.Invoke(text);
+        if (Shown is { } shown) shown(text);
+        else Pending = text;
     }
 }

@@ -163,6 +163,27 @@ public sealed class AdManager : MonoSingletonGlobal<AdManager>
     /// <summary>Window pixels the banner takes along the bottom of the screen now; 0 while none is on screen.</summary>
     public float BannerHeightInPixels => _bannerView is { IsLoaded: true, IsVisible: true } view ? view.GetHeightInPixels() : 0f;
 
+    /// <summary>
+    /// Window pixels along the bottom the interface keeps clear: the banner's while one is on screen, else the
+    /// dark placeholder's while it stands in for one (no ad filled), which is drawn over the interface too.
+    /// </summary>
+    public float BottomStripInPixels
+    {
+        get
+        {
+            var banner = BannerHeightInPixels;
+            if (banner > 0f || _bannerOverlay is not { } overlay || !overlay.GameObject.ActiveInHierarchy) return banner;
+            return overlay.SizeDelta.Y * OverlayScale(overlay);
+        }
+    }
+
+    // The overlay lives in canvas units, which are pixels only at the reference resolution.
+    static float OverlayScale(UiRect overlay)
+    {
+        var scale = overlay.Canvas?.Scale ?? overlay.GameObject.GetComponentInParent<Canvas>()?.ComputeScale(Screen.Width, Screen.Height) ?? 1f;
+        return scale > 0f ? scale : 1f;
+    }
+
     public void ShowBannerAd()
     {
         IsBanner = true;
@@ -234,9 +255,7 @@ public sealed class AdManager : MonoSingletonGlobal<AdManager>
     void FitOverlay(float heightPixels)
     {
         if (_bannerOverlay is null) return;
-        // The overlay lives in canvas units, which are pixels only at the reference resolution.
-        var scale = _bannerOverlay.Canvas?.Scale ?? _bannerOverlay.GameObject.GetComponentInParent<Canvas>()?.ComputeScale(Screen.Width, Screen.Height) ?? 1f;
-        var height = heightPixels / (scale > 0f ? scale : 1f);
+        var height = heightPixels / OverlayScale(_bannerOverlay);
         _bannerOverlay.SizeDelta = _bannerOverlay.SizeDelta with { Y = height };
         _bannerOverlay.AnchoredPosition = _bannerOverlay.AnchoredPosition with { Y = height / 2f };
     }

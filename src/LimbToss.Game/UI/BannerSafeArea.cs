@@ -6,9 +6,10 @@ using LimbToss.Game.Services;
 namespace LimbToss.Game.UI;
 
 /// <summary>
-/// The part of a canvas the interface is laid out in: the whole canvas, except that while a banner shows
-/// along the bottom of the window its lower edge stands on the banner's top edge. Panels, popups and buttons
-/// placed inside it stay clear of the banner at every window size.
+/// The part of a canvas the interface is laid out in: the whole canvas, except that while a banner (or the
+/// placeholder strip that stands in for one) shows along the bottom of the window its lower edge stands on
+/// the strip's top edge. Panels, popups and buttons placed inside it stay clear of the banner at every
+/// window size.
 /// </summary>
 public sealed class BannerSafeArea : Component
 {
@@ -27,7 +28,7 @@ public sealed class BannerSafeArea : Component
         rect ??= GetComponent<UiRect>();
         canvas ??= GameObject.GetComponentInParent<Canvas>();
         if (rect is null) return;
-        var pixels = AdManager.HasInstance ? AdManager.Instance.BannerHeightInPixels : 0f;
+        var pixels = AdManager.HasInstance ? AdManager.Instance.BottomStripInPixels : 0f;
         var scale = canvas?.ComputeScale(Screen.Width, Screen.Height) ?? 1f;
         var inset = pixels / (scale > 0f ? scale : 1f);
         if (inset == Inset && rect.AnchorMin == Vector2.Zero) return;

@@ -5,7 +5,10 @@ using LimbToss.Game.SceneFiles;
 
 namespace LimbToss.Game.UI;
 
-/// <summary>Shows each of the scenes' notices (<see cref="SceneNotice"/>) in its own language for <see cref="seconds"/> of real time.</summary>
+/// <summary>
+/// Shows each of the scenes' notices (<see cref="SceneNotice"/>) in its own language for <see cref="seconds"/> of
+/// real time, counted from when the loading screen is down: the start finds a damaged autosave under it.
+/// </summary>
 public sealed class NoticeView : Component
 {
     public GameObject? plate;
@@ -14,7 +17,11 @@ public sealed class NoticeView : Component
 
     [NoClone] float left;
 
-    protected override void OnEnable() => SceneNotice.Shown = Show;
+    protected override void OnEnable()
+    {
+        SceneNotice.Shown = Show;
+        if (SceneNotice.TakePending() is { } text) Show(text);
+    }
 
     protected override void OnDisable()
     {
@@ -30,7 +37,7 @@ public sealed class NoticeView : Component
 
     protected override void OnUpdate()
     {
-        if (left <= 0f) return;
+        if (left <= 0f || Manager.HasInstance && Manager.Instance.IsLoading) return;
         left -= Time.UnscaledDeltaTime;
         if (left <= 0f) plate?.SetActive(false);
     }

@@ -97,7 +97,7 @@ public sealed class PopupScenes : PopupCanvas
         {
             details.Text = entry.IsDamaged
                 ? LocalisedText.Of(SceneLoading.Refusal(entry.Error))
-                : string.Format(LocalisedText.Of("{0} characters, {1} items"), entry.Characters, entry.Items - entry.Characters) + "   " + entry.SavedAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm");
+                : Counts(entry.Characters, entry.Items - entry.Characters) + "   " + entry.SavedAt.ToLocalTime().ToString("yyyy-MM-dd HH:mm");
         }
         if (t.Find("Picture")?.GameObject.GetComponent<Image>() is { } picture && entry.Thumbnail is { } thumbnail)
         {
@@ -108,6 +108,14 @@ public sealed class PopupScenes : PopupCanvas
             picture.Color = Color.White;
         }
     }
+
+    static string Counts(int characters, int items) => string.Format(LocalisedText.Of((characters == 1, items == 1) switch
+    {
+        (true, true) => "{0} character, {1} item",
+        (true, false) => "{0} character, {1} items",
+        (false, true) => "{0} characters, {1} item",
+        _ => "{0} characters, {1} items",
+    }), characters, items);
 
     /// <summary>Makes <paramref name="entry"/> the chosen scene; its name goes into the name box for a rename.</summary>
     public void Choose(SceneEntry entry)
@@ -232,6 +240,8 @@ public sealed class PopupScenes : PopupCanvas
                 return;
             }
             if (CurrentPath == entry.Path) CurrentPath = null;
+            // Left in the box, the name would be saved again by the next Save.
+            if (nameField is not null && nameField.Text == entry.Name) nameField.Text = "";
             chosen = null;
             Refresh();
             Say("Scene deleted.");

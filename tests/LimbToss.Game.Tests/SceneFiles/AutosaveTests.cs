@@ -63,6 +63,12 @@ public sealed class AutosaveTests : SceneFileTest
         Assert.False(File.Exists(Slot));
         Assert.True(File.Exists(Slot + ".bad"));
         Assert.Contains(Messages(LogLevel.Warning), m => m.StartsWith("The autosave could not be read", StringComparison.Ordinal));
+        // The player is told once the loading screen is down, and for as long as any notice stays.
+        var notice = Ui("PopupUICanvas", "Notice");
+        Assert.True(notice.GameObject.ActiveInHierarchy, "the notice of the damaged autosave came and went under the loading screen");
+        Assert.Equal("The last autosave was damaged and has been set aside.", notice.GetComponentInChildren<Engine.UI.Label>()!.Text);
+        Host.StepSeconds(3.2f);
+        Assert.False(notice.GameObject.ActiveInHierarchy);
         Click(Ui("MainUICanvas", "Play"));
         Assert.Equal(Gameplay.Ingame, GameManager.Instance.State);
     }

@@ -37,6 +37,37 @@ public sealed class DragReleaseTests : GameSceneTest
     }
 
     [Fact]
+    public void A_gun_let_go_of_while_the_game_is_paused_falls_when_play_resumes()
+    {
+        var gun = Place<GunWeapon>(PoolName.Pistol, new Vector2(3f, -1f), floating: false);
+        Host.Step();
+        var at = Screen(gun.Transform.Position.XY());
+        Host.Press(at);
+        Host.Step();
+        Assert.True(Drag.isConnected);
+
+        Key(LimbToss.Engine.Key.Space);
+        Assert.Equal(GameState.Pause, Manager.GameState);
+        Host.Release(at);
+        Host.Step();
+        Key(LimbToss.Engine.Key.Space);
+        var held = gun.Transform.Position.Y;
+        Host.StepSeconds(0.5f);
+
+        Assert.False(Drag.isConnected);
+        Assert.False(Drag.joint2DObject!.ActiveSelf);
+        Assert.True(gun.Transform.Position.Y < held - 0.5f, $"the gun hangs at {gun.Transform.Position}");
+    }
+
+    void Key(Key key)
+    {
+        InputFeed.KeyDown(key);
+        Host.Step();
+        InputFeed.KeyUp(key);
+        Host.Step();
+    }
+
+    [Fact]
     public void A_held_gun_switched_off_is_let_go_of_on_the_next_frame()
     {
         var gun = Place<GunWeapon>(PoolName.AK47, new Vector2(4f, 2f));

@@ -41,7 +41,7 @@ public sealed class BannerLayoutTests : ShippedGameTest
         Check("power panel", covered);
         canvas.Tool();
         Check("tool panel", covered);
-        foreach (var popup in new[] { Popup.RateUs, Popup.Born, Popup.Language, Popup.Setting })
+        foreach (var popup in new[] { Popup.RateUs, Popup.Born, Popup.Language, Popup.Setting, Popup.Help, Popup.Scenes })
         {
             canvas.ShowPopup(popup);
             Check(popup + " popup", covered);
@@ -71,42 +71,6 @@ public sealed class BannerLayoutTests : ShippedGameTest
     void Check(string what, List<string> covered)
     {
         Host.StepSeconds(0.6f);
-        UiSystem.Refresh();
-        var bannerTop = AdManager.Instance.BannerHeightInPixels;
-        foreach (var root in new[] { "MainUICanvas", "GameUICanvas", "PopupUICanvas" })
-        {
-            var canvasObject = GameObject.Find(root);
-            if (canvasObject is null || !canvasObject.ActiveInHierarchy) continue;
-            foreach (var graphic in canvasObject.GetComponentsInChildren<Graphic>())
-            {
-                var rect = graphic.GetComponent<UiRect>()!;
-                if (!Shows(graphic, rect)) continue;
-                var r = rect.ScreenRect;
-                if (r.Y < bannerTop - 0.5f) covered.Add($"{what}: {Path(rect)} from y {r.Y:F0} (banner to {bannerTop:F0})");
-            }
-        }
-    }
-
-    /// <summary>Whether a graphic is on screen: shown, not faded out, not slid away, and not clipped away by a scroll view (whose viewport stands for it).</summary>
-    static bool Shows(Graphic graphic, UiRect rect)
-    {
-        if (!graphic.IsActiveAndEnabled || rect.EffectiveAlpha < 0.02f || graphic.Color.A < 0.02f && !graphic.RaycastTarget) return false;
-        // Backdrops dim the whole window on purpose, the banner's strip too.
-        if (graphic.Name == "Veil") return false;
-        var r = rect.ScreenRect;
-        if (r.YMax <= 0f || r.Y >= Screen.Height || r.XMax <= 0f || r.X >= Screen.Width) return false;
-        for (var t = rect.Transform.Parent; t is not null; t = t.Parent)
-        {
-            if (t.GameObject.GetComponent<UiRect>() is { ClipChildren: true }) return false;
-        }
-        return true;
-    }
-
-    static string Path(UiRect rect)
-    {
-        var names = new List<string>();
-        for (var t = rect.Transform; t is not null && t.GameObject.GetComponent<Canvas>() is null; t = t.Parent) names.Add(t.GameObject.Name);
-        names.Reverse();
-        return string.Join("/", names);
+        covered.AddRange(CoveredInterface.Below(AdManager.Instance.BannerHeightInPixels, what));
     }
 }

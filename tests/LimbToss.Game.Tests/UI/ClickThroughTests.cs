@@ -76,7 +76,7 @@ public sealed class ClickThroughTests : ShippedGameTest
             case "settings popup":
                 canvas.Setting();
                 Host.StepSeconds(0.5f);
-                var panelRect = Ui("PopupUICanvas", "PopupSetting/Panel");
+                var panelRect = Ui("PopupUICanvas", "PopupSetting/Fit/Panel");
                 return Centre(panelRect) + new Vector2(0f, panelRect.ScreenRect.Height * 0.1f);
         }
         throw new ArgumentException(spot);
@@ -88,7 +88,7 @@ public sealed class ClickThroughTests : ShippedGameTest
         var canvas = CanvasManager.Instance;
         canvas.ShowBorn(null);
         Host.StepSeconds(0.5f);
-        var ok = Ui("PopupUICanvas", "PopupBorn/Panel/Confirm");
+        var ok = Ui("PopupUICanvas", "PopupBorn/Fit/Panel/Confirm");
         var cardUnder = canvas.mapUIObjects.Single(m => m.GetComponent<Engine.UI.UiRect>()!.ScreenRect.Contains(Centre(ok)));
 
         Click(ok);

@@ -112,6 +112,7 @@ public sealed class SandboxBarTests : ShippedGameTest
         Assert.Contains(("S", "スロー：通常、2分の1、4分の1の速さ"), texts);
         Assert.Contains(("マウスホイール", "ポインターの位置でズーム、アイテム欄ではスクロール"), texts);
         Assert.Contains(("F1", "このヘルプを表示・非表示"), texts);
+        Assert.Contains(("F3", "フレーム時間の表示・非表示"), texts);
     }
 
     sealed class Voices : IAudioBackend

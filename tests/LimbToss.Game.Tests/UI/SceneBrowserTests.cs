@@ -57,6 +57,8 @@ public sealed class SceneBrowserTests : SceneFileTest
         var entry = Assert.Single(Browser.Entries);
         Assert.Equal(("First fight", 1, 2), (entry.Name, entry.Characters, entry.Items));
         Assert.NotNull(entry.Thumbnail);
+        var details = Browser.content!.Children.Single().Find("Details")!.GameObject.GetComponent<Engine.UI.Label>()!.Text;
+        Assert.StartsWith("1 character, 1 item   ", details);
 
         Press("Close");
         Host.StepSeconds(0.4f);
@@ -103,6 +105,32 @@ public sealed class SceneBrowserTests : SceneFileTest
         Assert.Equal("Scene deleted.", Said);
         Assert.Equal("Three", Assert.Single(Browser.Entries).Name);
         Assert.Equal(["three.scene.json"], Directory.GetFiles(SceneStore.OfDataFolder().Folder, "*.scene.json").Select(Path.GetFileName));
+    }
+
+    /// <summary>The button's face is drawn faded, as a control that cannot be pressed.</summary>
+    static bool Greyed(string button)
+    {
+        var face = Ui("PopupScenes", button).Transform.Find("Face")!.GameObject.GetComponent<Engine.UI.Image>()!;
+        return face.DrawColor.A < face.Color.A * 0.9f;
+    }
+
+    [Fact]
+    public void Load_rename_and_delete_look_off_until_a_scene_is_chosen_and_a_deleted_name_leaves_the_name_box()
+    {
+        Open();
+        Host.StepSeconds(0.2f);
+        Assert.Equal((true, true, true, false), (Greyed("Load"), Greyed("Rename"), Greyed("Delete"), Greyed("SaveAs")));
+
+        TypeName("Gone");
+        Press("SaveAs");
+        Host.StepSeconds(0.2f);
+        Assert.Equal((false, false, false), (Greyed("Load"), Greyed("Rename"), Greyed("Delete")));
+
+        Press("Delete");
+        Press("Yes");
+        Host.StepSeconds(0.2f);
+        Assert.True(Greyed("Load"));
+        Assert.Equal("", Browser.nameField!.Text);
     }
 
     [Fact]

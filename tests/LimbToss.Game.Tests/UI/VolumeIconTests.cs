@@ -12,7 +12,7 @@ public sealed class VolumeIconTests : ShippedGameTest
 {
     static PopupSetting Settings => CanvasManager.Instance.popupCanvas.OfType<PopupSetting>().Single();
 
-    static Sprite? Speaker => Ui("PopupUICanvas", "PopupSetting/Panel/VolumeIcon").GetComponent<Image>()!.Sprite;
+    static Sprite? Speaker => Ui("PopupUICanvas", "PopupSetting/Fit/Panel/VolumeIcon").GetComponent<Image>()!.Sprite;
 
     void OpenSettings()
     {
@@ -23,8 +23,8 @@ public sealed class VolumeIconTests : ShippedGameTest
     /// <summary>The slider's handle dragged by a finger to <paramref name="fraction"/> of the track.</summary>
     void DragVolumeTo(float fraction)
     {
-        var track = Ui("PopupUICanvas", "PopupSetting/Panel/Volume").ScreenRect;
-        var from = Centre(Ui("PopupUICanvas", "PopupSetting/Panel/Volume/Slide Area/Handle"));
+        var track = Ui("PopupUICanvas", "PopupSetting/Fit/Panel/Volume").ScreenRect;
+        var from = Centre(Ui("PopupUICanvas", "PopupSetting/Fit/Panel/Volume/Slide Area/Handle"));
         var to = new Vector2(track.X + (track.Width + 40f) * fraction - 20f, track.Center.Y);
         Host.Press(from);
         Host.Step();

@@ -25,6 +25,7 @@ public static class ControlsHelp
         new("Ctrl+Y, Ctrl+Shift+Z", "Redo what was undone"),
         new("F1", "Show or hide this help"),
         new("Esc", "Close the popup or panel"),
+        new("F3", "Frame-time overlay on and off"),
         new("F11", "Full screen on and off"),
         new("F12", "Save a screenshot"),
     ];

@@ -29,7 +29,10 @@ public static class PopupCanvases
         root.Stretch();
         var veil = Ui.CreatePanel(root.GameObject, "Veil", Vector2.Zero, Palette.Ink.WithAlpha(0.6f));
         veil.Rect.Stretch();
-        var panel = UiKit.Frame(root.GameObject, "Panel", size, Palette.Slate, 8f);
+        var fit = Ui.CreateRect(root.GameObject, "Fit", Vector2.Zero);
+        fit.Stretch();
+        var panel = UiKit.Frame(fit.GameObject, "Panel", size, Palette.Slate, 8f);
+        fit.GameObject.AddComponent<PopupFit>(f => f.panel = panel.Rect);
         var band = Ui.CreatePanel(panel.GameObject, "Header", new Vector2(size.X - 16f, 100f), Palette.Navy);
         UiKit.Place(band.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -8f));
         band.RaycastTarget = false;

@@ -143,15 +143,20 @@ public static class ScenesPopup
         box.GameObject.SetActive(false);
     }
 
-    /// <summary>The notice line at the top of the screen: a dark plate with a message for a few seconds.</summary>
+    /// <summary>
+    /// The notice line: a dark plate with a message for a few seconds, in the top right corner under the row of
+    /// undo, redo and scene buttons that its messages answer, clear of the toolbars and of an open item panel.
+    /// </summary>
     public static void Notice(GameObject area)
     {
-        var plate = UiKit.Frame(area, "Notice", new Vector2(1200f, 84f), Palette.Ink.WithAlpha(0.9f), 5f);
+        var plate = UiKit.Frame(area, "Notice", new Vector2(1000f, 100f), Palette.Ink.WithAlpha(0.9f), 5f);
         plate.RaycastTarget = false;
-        UiKit.Place(plate.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -170f));
-        plate.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        var text = UiKit.Text(plate.GameObject, "Text", "", 38f, new Vector2(1180f, 74f), Palette.Yellow, translate: false);
-        text.Rect.Stretch(6f);
+        UiKit.Place(plate.Rect, new Vector2(1f, 1f), new Vector2(-20f, -372f));
+        var text = UiKit.Text(plate.GameObject, "Text", "", 36f, new Vector2(980f, 90f), Palette.Yellow, translate: false);
+        text.Rect.Stretch(10f);
+        text.AutoSize = true;
+        text.AutoSizeMin = 22f;
+        text.AutoSizeMax = 36f;
         area.AddComponent<NoticeView>(v =>
         {
             v.plate = plate.GameObject;

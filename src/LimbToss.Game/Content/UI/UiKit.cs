@@ -49,6 +49,10 @@ public static class UiKit
         return outer;
     }
 
+    // A framed button tints its face: the frame is a thin dark border under it, and tinted alone it showed
+    // no press, and a button switched off looked as live as the others.
+    static Image FaceOf(Image frame) => frame.Transform.Find("Face")!.GameObject.GetComponent<Image>()!;
+
     /// <summary>
     /// A framed square button with a pixel-art icon. <paramref name="onClick"/> runs on click; afterwards the
     /// selection is cleared, so a pressed button never holds focus that would make the next touch on the map
@@ -59,7 +63,7 @@ public static class UiKit
         var frame = Frame(parent, name, new Vector2(size), face ?? Face);
         var button = frame.GameObject.AddComponent<Button>(b =>
         {
-            b.TargetGraphic = frame;
+            b.TargetGraphic = FaceOf(frame);
             b.Tints = Tints;
         });
         var sprite = InterfaceArt.Get(icon);
@@ -86,7 +90,7 @@ public static class UiKit
         var frame = Frame(parent, name, size, face);
         var button = frame.GameObject.AddComponent<Button>(b =>
         {
-            b.TargetGraphic = frame;
+            b.TargetGraphic = FaceOf(frame);
             b.Tints = Tints;
         });
         var label = Text(frame.GameObject, "Caption", caption, fontSize, size - new Vector2(24f, 8f), Palette.White, translate);
