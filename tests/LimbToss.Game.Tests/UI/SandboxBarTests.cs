@@ -63,6 +63,18 @@ public sealed class SandboxBarTests : ShippedGameTest
     }
 
     [Fact]
+    public void Pausing_shows_the_step_button_without_moving_any_other_button_of_the_row()
+    {
+        string[] others = ["Undo", "Redo", "Scenes", "Speed", "Help"];
+        var before = others.Select(n => Button(n).ScreenRect).ToArray();
+        Click(Ui("GameUICanvas", "Corner/Pause"));
+        Host.Step();
+        Assert.True(Button("Step").GameObject.ActiveInHierarchy);
+        Assert.Equal(before, others.Select(n => Button(n).ScreenRect));
+        Assert.True(Button("Step").ScreenRect.X < before.Min(r => r.X), "the step button stands at the row's far end");
+    }
+
+    [Fact]
     public void F1_and_the_question_button_open_and_close_the_list_and_Esc_closes_it()
     {
         Press(Key.F1);

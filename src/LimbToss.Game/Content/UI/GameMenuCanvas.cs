@@ -157,7 +157,7 @@ public static class GameMenuCanvas
         UiKit.Place(count.Rect, new Vector2(1f, 0.5f), new Vector2(-14f, 0f));
         manager.tmp_NumberOfCharacter = count;
         var bar = SandboxBar.Build(go, manager);
-        // Undo, redo and the scene browser join the row at its left end, in that order.
+        // Undo, redo and the scene browser join the row at its left end, in that order, left of the speed button.
         var scenes = UiKit.IconButton(bar, "Scenes", "btn_Scenes", ButtonSize, () =>
         {
             Audio.SoundManager.Instance.PlayInterface(Sound.Click);
@@ -166,6 +166,8 @@ public static class GameMenuCanvas
         var redo = UiKit.IconButton(bar, "Redo", "btn_Redo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Redo());
         var undo = UiKit.IconButton(bar, "Undo", "btn_Undo", ButtonSize, () => Game.Undo.UndoRecorder.Instance.Undo());
         foreach (var b in new[] { scenes, redo, undo }) b.Transform.SetAsFirstSibling();
+        // The step button, shown only while paused, stands at the far end so showing it moves no other button.
+        bar.Transform.Find("Step")!.SetAsFirstSibling();
         return go;
     }
 

@@ -7,8 +7,8 @@ namespace LimbToss.Game.Content.UI;
 
 /// <summary>
 /// The row of sandbox buttons under the character counter, lined up against the right edge: the step
-/// button while paused, the game speed and the help button. They stand in the order they are built, so a
-/// button built before the step button joins the row at its left end.
+/// button while paused, the game speed and the help button. They stand in the order they are built; buttons
+/// added later are moved in front of the speed button, and the step button to the far end.
 /// </summary>
 public static class SandboxBar
 {
