@@ -121,7 +121,9 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         if (joint == CharacterJoint.Connect && joint2D is not null)
         {
-            hingeOn ??= () => joint2D.Enabled = true;
+            // A part that let go in the meantime (dropped into a blast, say) stays loose: joined again, a
+            // destroyed figure would shrink away hinged together, tiny bodies on long levers that fly apart.
+            hingeOn ??= () => joint2D.Enabled = state is not (CharacterState.Dead or CharacterState.Destroy);
             Later(hingeOffAndOn ??= () =>
             {
                 joint2D.Enabled = false;
