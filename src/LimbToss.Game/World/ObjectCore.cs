@@ -137,9 +137,25 @@ public class ObjectCore : Component
         var centre = GetPosition();
         var root = Transform.Position;
         var at = centre + (root - centre) * ratio;
-        if (BlockManager.HasInstance) lift = Math.Clamp(BlockManager.Instance.GetYMax() - centre.Y, 0f, lift);
+        var blocks = BlockManager.HasInstance ? BlockManager.Instance : null;
+        if (blocks is not null) lift = Math.Clamp(blocks.GetYMax() - centre.Y, 0f, lift);
         Transform.Position = new Vector3(at.X, at.Y + lift, root.Z);
         Transform.LocalScale = defaultScale * scaleLevel[scaleIndex];
+        if (blocks is not null) KeepBodiesInside(blocks);
+    }
+
+    // A limb that let go and lies far from the torso is carried outwards by a growth, through a wall that is
+    // near: it comes back just inside instead.
+    void KeepBodiesInside(BlockManager blocks)
+    {
+        float left = blocks.GetXMin() - blocks.offSet, right = blocks.GetXMax() + blocks.offSet;
+        float bottom = blocks.GetYMin() - blocks.offSet, top = blocks.GetYMax() + blocks.offSet;
+        foreach (var body in GetComponentsInChildren<Rigidbody>())
+        {
+            var t = body.Transform;
+            var p = t.Position;
+            if (p.X < left || p.X > right || p.Y < bottom || p.Y > top) t.Position = new Vector3(blocks.ConvertPosition(p, 0f, 0f), p.Z);
+        }
     }
 
     // 4

@@ -45,6 +45,27 @@ public sealed class SizeStepInMapTests : GameSceneTest
     }
 
     [Fact]
+    public void A_loose_limb_near_a_wall_is_not_grown_through_it()
+    {
+        var c = Place<CharacterControl>(PoolName.Character, new Vector2(6f, 0f), floating: false);
+        Host.StepSeconds(1f);
+        foreach (var joint in c.GameObject.GetComponentsInChildren<Joint>()) joint.Enabled = false;
+        var blocks = BlockManager.Instance;
+        // A hand that let go, lying three units from the torso, near the right wall: grown outwards with the figure it would pass the wall.
+        var hand = c.GameObject.GetComponentsInChildren<Rigidbody>().First(b => b.GameObject.Name == "arm-lower-right");
+        hand.Position = new Vector2(blocks.GetXMax(), c.GetPosition().Y);
+        Host.Step();
+
+        c.ScaleUpObject();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            AssertInsideTheMap(c.GameObject);
+        }
+    }
+
+    [Fact]
     public void An_item_grown_under_the_ceiling_is_lifted_no_higher_than_the_map()
     {
         var axe = Place<ObjectCore>(PoolName.Axe, new Vector2(2f, BlockManager.Instance.GetYMax() - 1f));
