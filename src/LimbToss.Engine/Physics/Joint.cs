@@ -191,23 +191,38 @@ public abstract class Joint : Component
     void Seat(Rigidbody own, ABody a, ABody b)
     {
         var ownWorld = own.Transform.TransformPoint(new Vector3(anchor, 0f)).XY();
-        var connectedWorld = ConnectedWorldPoint(ownWorld);
         computedConnectedAnchor = connectedBody is null
             ? ownWorld
             : connectedBody.Transform.InverseTransformPoint(new Vector3(ownWorld, 0f)).XY();
-        SeatA = a.GetLocalPoint(connectedWorld.ToAether());
-        SeatB = b.GetLocalPoint(ownWorld.ToAether());
+        SeatBetween(a, b, ownWorld, ConnectedWorldPoint(ownWorld));
         SeatReference = b.Rotation - a.Rotation;
-        SeatDistance = Vector2.Distance(ownWorld, connectedWorld);
         seated = true;
         seatDirty = false;
+    }
+
+    void SeatBetween(ABody a, ABody b, Vector2 ownWorld, Vector2 connectedWorld)
+    {
+        SeatA = a.GetLocalPoint(connectedWorld.ToAether());
+        SeatB = b.GetLocalPoint(ownWorld.ToAether());
+        SeatDistance = Vector2.Distance(ownWorld, connectedWorld);
         OnSeated();
     }
 
     void Reanchor(Rigidbody own, ABody a, ABody b)
     {
         var reference = flipReference ? -SeatReference : SeatReference;
-        Seat(own, a, b);
+        if (autoConfigureConnectedAnchor)
+        {
+            // The connected end keeps the place on its object that the first seat worked out. Worked out
+            // again from where this end stands, it would take in whatever stretch the last step left: a
+            // figure shrinking step by step drifts apart, its parts soon tiny bodies on long levers that
+            // the solver flings about.
+            var connectedWorld = connectedBody is null
+                ? computedConnectedAnchor
+                : connectedBody.Transform.TransformPoint(new Vector3(computedConnectedAnchor, 0f)).XY();
+            SeatBetween(a, b, own.Transform.TransformPoint(new Vector3(anchor, 0f)).XY(), connectedWorld);
+        }
+        else Seat(own, a, b);
         SeatReference = reference;
     }
 

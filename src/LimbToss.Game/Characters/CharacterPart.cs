@@ -121,7 +121,9 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
         if (!GameObject.ActiveSelf) GameObject.SetActive(true);
         if (joint == CharacterJoint.Connect && joint2D is not null)
         {
-            hingeOn ??= () => joint2D.Enabled = true;
+            // A part that let go in the meantime (dropped into a blast, say) stays loose: joined again, a
+            // destroyed figure would shrink away hinged together, tiny bodies on long levers that fly apart.
+            hingeOn ??= () => joint2D.Enabled = state is not (CharacterState.Dead or CharacterState.Destroy);
             Later(hingeOffAndOn ??= () =>
             {
                 joint2D.Enabled = false;
@@ -516,12 +518,22 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
     {
         yield return WaitForSecondCache.GetWFSCache(delay);
         Tweens.Kill(Transform);
-        Tweens.Scale(Transform, Vector3.Zero, duration).OnComplete(() =>
+        Tweens.Scale(Transform, Vector3.Zero, duration).OnUpdate(LeaveWhenTiny).OnComplete(() =>
         {
             if (!GameObject.ActiveInHierarchy) return;
             ClearEffect();
             StartRoutine(HideAfter(0.1f));
         });
+    }
+
+    /// <summary>Scale under which a shrinking part is less than a pixel across and leaves the physics.</summary>
+    public const float LetGoScale = 0.05f;
+
+    // Smaller still, its collider is too small for the physics to keep (the speck falls through the ground for
+    // the rest of the shrink) and its mass so slight that a power's push flings it at tens of metres a second.
+    void LeaveWhenTiny()
+    {
+        if (rb is { Simulated: true } && Transform.LocalScale.X < LetGoScale) rb.Simulated = false;
     }
 
     IEnumerator HideAfter(float delay)

@@ -9,8 +9,9 @@ namespace LimbToss.Game;
 /// body can still get out (a joint pulling a limb back through a wall, an item moved by hand or by a script),
 /// and it would then fall for ever and stay listed. Every <see cref="checkEvery"/> frames each listed object
 /// whose moving bodies lie beyond a wall, below the ground or above the ceiling is brought back inside at
-/// rest, with a warning: whole, when one shift brings all of it in; piece by piece, when its loose parts lie
-/// beyond both walls (or below the ground and above the ceiling) at once.
+/// rest, with a warning: whole, when one shift brings all of it in and takes nothing of it out; piece by piece,
+/// when its loose parts lie beyond both walls (or below the ground and above the ceiling) at once, or a shift
+/// would push another part out.
 /// </summary>
 public sealed class PlayAreaGuard : Component
 {
@@ -57,8 +58,9 @@ public sealed class PlayAreaGuard : Component
             down = MathF.Min(down, inside.Y - p.Y);
         }
         if (found is not { } at) return;
-        var whole = !(toRight > 0f && toLeft < 0f) && !(up > 0f && down < 0f);
-        if (whole) go.Transform.Position += new Vector3(toRight + toLeft, up + down, 0f);
+        var shift = new Vector2(toRight + toLeft, up + down);
+        var whole = !(toRight > 0f && toLeft < 0f) && !(up > 0f && down < 0f) && KeepsInside(shift);
+        if (whole) go.Transform.Position += new Vector3(shift, 0f);
         foreach (var body in bodies)
         {
             if (body.BodyType != RigidbodyType.Dynamic) continue;
@@ -72,5 +74,18 @@ public sealed class PlayAreaGuard : Component
         Log.Warning($"{go.Name} was found outside the map at ({at.X:F1}, {at.Y:F1}) and has been brought back inside.");
     }
 
-    bool Outside(Vector2 p) => p.X < left - tolerance || p.X > right + tolerance || p.Y < bottom - tolerance || p.Y > top + tolerance;
+    // A loose limb of a figure spread over the map may lie near the opposite edge: a shift that brings one part in
+    // must not push another out (it would be found there at the next check, and thrown back again).
+    bool KeepsInside(Vector2 shift)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.BodyType == RigidbodyType.Dynamic && body.IsInWorld && !Beyond(body.Position, 0f) && Beyond(body.Position + shift, 0f)) return false;
+        }
+        return true;
+    }
+
+    bool Outside(Vector2 p) => Beyond(p, tolerance);
+
+    bool Beyond(Vector2 p, float margin) => p.X < left - margin || p.X > right + margin || p.Y < bottom - margin || p.Y > top + margin;
 }

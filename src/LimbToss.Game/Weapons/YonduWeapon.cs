@@ -91,7 +91,7 @@ public class YonduWeapon : ObjectCore
         targetNumber = 0;
         var first = PositionOf(targets[0]);
         var shift = first.X > Transform.Position.X ? additionalFlightDistance : -additionalFlightDistance;
-        targetObject!.Transform.Position = first + new Vector3(shift, 0f, 0f);
+        targetObject!.Transform.Position = InsideMap(first + new Vector3(shift, 0f, 0f));
         active?.SetActive(true);
     }
 
@@ -141,7 +141,7 @@ public class YonduWeapon : ObjectCore
             Freeze();
             EnsureTarget();
             targetNumber = 0;
-            targetObject!.Transform.Position = new Vector3(CalculatePositionB(PositionOf(targets[0]).XY()), 0f);
+            targetObject!.Transform.Position = InsideMap(new Vector3(CalculatePositionB(PositionOf(targets[0]).XY()), 0f));
         }
         else
         {
@@ -189,7 +189,7 @@ public class YonduWeapon : ObjectCore
         while (targetNumber < targets.Length && !IsVisitable(targetNumber)) targetNumber++;
         if (targetNumber < targets.Length && targetObject is not null)
         {
-            targetObject.Transform.Position = new Vector3(CalculatePositionB(PositionOf(targets[targetNumber]).XY()), 0f);
+            targetObject.Transform.Position = InsideMap(new Vector3(CalculatePositionB(PositionOf(targets[targetNumber]).XY()), 0f));
             return;
         }
         isActive = false;
@@ -202,6 +202,18 @@ public class YonduWeapon : ObjectCore
         && go.GetComponent<ObjectCore>() is { UtilityState: not UtilityState.Broken };
 
     static GameObject[] AllCharacters() => SpawnSystem.HasInstance ? SpawnSystem.Instance.GetAllCharacter() : [];
+
+    /// <summary>
+    /// <paramref name="waypoint"/> pulled back inside the side walls and below the ceiling, by the map's offset:
+    /// in flight nothing stops the arrow, so the overshoot past a character by a wall (or the point above one
+    /// under the ceiling) took it through the wall, and it dropped outside the map where its tour ended.
+    /// </summary>
+    static Vector3 InsideMap(Vector3 waypoint)
+    {
+        if (!BlockManager.HasInstance) return waypoint;
+        var blocks = BlockManager.Instance;
+        return new Vector3(Mathf.Clamp(waypoint.X, blocks.GetXMin(), blocks.GetXMax()), MathF.Min(waypoint.Y, blocks.GetYMax()), waypoint.Z);
+    }
 
     static Vector3 PositionOf(GameObject character) => character.GetComponent<ObjectCore>()?.GetPosition() ?? character.Transform.Position;
 

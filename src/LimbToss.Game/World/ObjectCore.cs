@@ -108,14 +108,11 @@ public class ObjectCore : Component
     }
 
     // 2
-    /// <summary>One size step up, lifting the item by 3 units; nothing at the top step.</summary>
+    /// <summary>One size step up, lifting the item by 3 units (no higher than the map's top); nothing at the top step.</summary>
     public virtual void ScaleUpObject()
     {
         if (scaleIndex == 2) return;
-        scaleIndex++;
-        var p = Transform.Position;
-        Transform.Position = p with { Y = p.Y + 3f };
-        Transform.LocalScale = defaultScale * scaleLevel[scaleIndex];
+        Resize(scaleIndex + 1, 3f);
     }
 
     // 3
@@ -123,8 +120,42 @@ public class ObjectCore : Component
     public virtual void ScaleDownObject()
     {
         if (scaleIndex == 0) return;
-        scaleIndex--;
+        Resize(scaleIndex - 1, 0f);
+    }
+
+    /// <summary>
+    /// Takes size step <paramref name="step"/> about the reference point, then lifts by <paramref name="lift"/>.
+    /// A character's root stays where it was dropped while its parts go about the map: resized about the root,
+    /// every part moved by its distance from there, and a figure thrown across the map went on through the far
+    /// wall. The lift stops at the map's top, which an item grown just under the ceiling would pass.
+    /// </summary>
+    void Resize(int step, float lift)
+    {
+        var before = scaleLevel[scaleIndex];
+        var ratio = before != 0f ? scaleLevel[step] / before : 1f;
+        scaleIndex = step;
+        var centre = GetPosition();
+        var root = Transform.Position;
+        var at = centre + (root - centre) * ratio;
+        var blocks = BlockManager.HasInstance ? BlockManager.Instance : null;
+        if (blocks is not null) lift = Math.Clamp(blocks.GetYMax() - centre.Y, 0f, lift);
+        Transform.Position = new Vector3(at.X, at.Y + lift, root.Z);
         Transform.LocalScale = defaultScale * scaleLevel[scaleIndex];
+        if (blocks is not null) KeepBodiesInside(blocks);
+    }
+
+    // A limb that let go and lies far from the torso is carried outwards by a growth, through a wall that is
+    // near: it comes back just inside instead.
+    void KeepBodiesInside(BlockManager blocks)
+    {
+        float left = blocks.GetXMin() - blocks.offSet, right = blocks.GetXMax() + blocks.offSet;
+        float bottom = blocks.GetYMin() - blocks.offSet, top = blocks.GetYMax() + blocks.offSet;
+        foreach (var body in GetComponentsInChildren<Rigidbody>())
+        {
+            var t = body.Transform;
+            var p = t.Position;
+            if (p.X < left || p.X > right || p.Y < bottom || p.Y > top) t.Position = new Vector3(blocks.ConvertPosition(p, 0f, 0f), p.Z);
+        }
     }
 
     // 4

@@ -79,6 +79,29 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Theory]
+    [InlineData("arm", false)]
+    [InlineData("arm", true)]
+    [InlineData("both", false)]
+    public void A_body_shrunk_a_little_every_step_stays_hinged_at_the_same_places(string shrunk, bool mirrored)
+    {
+        // A hanging arm pulls its hinge a little open every step; taking the anchors again from the bodies as
+        // they stand at each rescale would keep that opening and add the next one to it.
+        var (arm, _) = Arm(mirrored);
+        var shoulder = arm.Transform.Parent!.Find("shoulder")!;
+        Steps(100);
+        for (var step = 0; step < 200; step++)
+        {
+            var scale = 1f - 0.9f * step / 200f;
+            arm.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            if (shrunk == "both") shoulder.LocalScale = new Vector3(scale, scale, 1f);
+            Steps(1);
+            var onArm = arm.Transform.TransformPoint(new Vector3(-1f, 0f, 0f));
+            var onShoulder = shoulder.Position;
+            Assert.True(Vector3.Distance(onArm, onShoulder) < 0.05f, $"step {step}: the hinge stands {Vector3.Distance(onArm, onShoulder):F3} open");
+        }
+    }
+
+    [Theory]
     [InlineData(1.4f, false)]
     [InlineData(0.7f, false)]
     [InlineData(1.4f, true)]

@@ -161,4 +161,21 @@ public sealed class PlayAreaTests : GameTest
         Assert.Single(GuardWarnings());
         Assert.Contains(character, SpawnSystem.Instance.lstObject);
     }
+
+    [Fact]
+    public void A_loose_part_brought_back_from_below_the_ground_does_not_push_another_through_the_ceiling()
+    {
+        var character = SpawnSystem.Instance.GetCharacter()!;
+        foreach (var joint in character.GetComponentsInChildren<Joint>()) joint.Enabled = false;
+        var parts = character.GetComponentsInChildren<Rigidbody>();
+        // A figure spread over the map: a leg fallen through the ground, an arm tossed up under the ceiling.
+        parts[^1].Transform.Position = new Vector3(0f, GroundTop - 30f, 0f);
+        parts[3].Transform.Position = new Vector3(1f, CeilingFace - 0.6f, 0f);
+        for (var frame = 0; frame < 12 && GuardWarnings().Count == 0; frame++) Host.Step();
+        Host.Step();
+
+        Assert.All(parts, b => Assert.True(b.Position.Y > GroundTop - 0.5f && b.Position.Y < CeilingFace + 0.5f, $"{b.Name} at {b.Position}"));
+        Host.Step(30);
+        Assert.Single(GuardWarnings());
+    }
 }

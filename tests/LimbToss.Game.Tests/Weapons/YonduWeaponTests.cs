@@ -59,6 +59,29 @@ public sealed class YonduWeaponTests : MeleeSceneTest
         Assert.Equal(RigidbodyType.Dynamic, BodyType(arrow));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Dropped_beside_a_character_at_a_wall_it_overshoots_no_further_than_the_map_and_falls_inside_it(float side)
+    {
+        Spawner.ClearAllObject();
+        Host.Step();
+        var blocks = BlockManager.Instance;
+        float left = blocks.GetXMin() - blocks.offSet, right = blocks.GetXMax() + blocks.offSet;
+        // A unit and a half from the wall's face, with the arrow dropped on the open side: 2 units past it is in the wall.
+        var character = Drop(new Vector2(side > 0f ? right - 1.5f : left + 1.5f, 0f));
+        Host.StepSeconds(0.5f);
+
+        var arrow = DropArrow(Torso(character) - new Vector2(4f * side, 0f));
+        var waypoints = Tour(arrow, [character]);
+        Host.StepSeconds(1f);
+
+        var (waypoint, torsos) = Assert.Single(waypoints);
+        Assert.InRange(waypoint.X, blocks.GetXMin(), blocks.GetXMax());
+        Assert.True(side * (waypoint.X - torsos[0].X) > 0f, "the arrow still flies past the character");
+        Assert.InRange(arrow.Transform.Position.X, left, right);
+    }
+
     [Fact]
     public void A_character_removed_during_the_tour_is_not_visited()
     {
