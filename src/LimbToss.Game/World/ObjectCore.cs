@@ -177,7 +177,7 @@ public class ObjectCore : Component
     /// whose actions outlive the object and would strike its next life.
     /// </summary>
     public void DelayInLife(Action action, float seconds) =>
-        CoroutineHandler.StartStaticPooledCoroutine(LifeDelay.Take(this, action, seconds));
+        CoroutineHandler.StartStaticPooledCoroutine(DelayedCall.InLife(this, action, seconds));
 
     /// <summary>
     /// Drops every action delayed with <see cref="DelayInLife"/> so far, keeping the item in play: for a restore
