@@ -9,8 +9,8 @@ namespace LimbToss.Engine;
 /// its live particles until they die, so <see cref="IsAlive"/> stays true until the last one is gone.
 /// Particles fly along the transform's local +x (within <see cref="SpreadAngle"/>), so a 180° turn about
 /// y mirrors the effect. Speeds, sizes and the shape scale with the transform's x scale. Stepping uses
-/// scaled game time (frozen at time scale 0) and <see cref="GameRandom"/>, so runs repeat exactly;
-/// headless, nothing is drawn.
+/// scaled game time (frozen at time scale 0) and <see cref="GameRandom.Cosmetic"/>, so runs repeat
+/// exactly and particles never move the simulation's random sequence; headless, nothing is drawn.
 /// </summary>
 public sealed class ParticleEffect : Renderer
 {
@@ -246,38 +246,35 @@ public sealed class ParticleEffect : Renderer
     void EmitOne(Vector2 origin, Vector2 right, Vector2 up, float scale)
     {
         if (count >= Math.Min(MaxParticles, particles!.Length)) return;
+        // Under load only the governor's share is made. The draws come from the cosmetic source, so
+        // however many are made, the simulation's sequence is untouched.
+        thinning += LoadGovernor.Level;
+        if (thinning < 1f) return;
+        thinning -= 1f;
+        var random = GameRandom.Cosmetic;
         var offset = Vector2.Zero;
-        if (Shape != ParticleShape.Point && ShapeRadius > 0f) offset = GameRandom.InsideUnitCircle() * ShapeRadius;
+        if (Shape != ParticleShape.Point && ShapeRadius > 0f) offset = random.InsideUnitCircle() * ShapeRadius;
         Vector2 direction;
         if (Shape == ParticleShape.Circle)
         {
-            direction = offset.LengthSquared() > 1e-10f ? Vector2.Normalize(offset) : GameRandom.OnUnitCircle();
+            direction = offset.LengthSquared() > 1e-10f ? Vector2.Normalize(offset) : random.OnUnitCircle();
         }
         else
         {
             var half = SpreadAngle * 0.5f * Mathf.Deg2Rad;
-            var a = half > 0f ? GameRandom.Range(-half, half) : 0f;
+            var a = half > 0f ? random.Range(-half, half) : 0f;
             direction = new Vector2(MathF.Cos(a), MathF.Sin(a));
         }
         // Shape offsets and directions are drawn in the effect's frame, then turned with it.
         offset = right * offset.X + up * offset.Y;
         direction = right * direction.X + up * direction.Y;
-        var velocity = direction * (StartSpeed.Sample() * scale);
-        var lifetime = MathF.Max(1e-3f, StartLifetime.Sample());
-        var size = StartSize.Sample() * scale;
-        var rotation = StartRotation.Sample();
-        // Under load only the governor's share is kept; the random draws are made all the same, so the
-        // rest of the game sees the same sequence whatever the load.
-        thinning += LoadGovernor.Level;
-        if (thinning < 1f) return;
-        thinning -= 1f;
         ref var p = ref particles![count++];
         p.Position = origin + offset * scale;
-        p.Velocity = velocity;
+        p.Velocity = direction * (StartSpeed.Sample(random) * scale);
         p.Age = 0f;
-        p.Lifetime = lifetime;
-        p.StartSize = size;
-        p.Rotation = rotation;
+        p.Lifetime = MathF.Max(1e-3f, StartLifetime.Sample(random));
+        p.StartSize = StartSize.Sample(random) * scale;
+        p.Rotation = StartRotation.Sample(random);
         p.StartColor = StartColor;
     }
 

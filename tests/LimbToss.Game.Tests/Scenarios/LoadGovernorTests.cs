@@ -51,6 +51,38 @@ public sealed class LoadGovernorTests : ScenarioTest
         Assert.InRange(thinned.Bodies, full.Bodies - 30, full.Bodies + 30);
     }
 
+    [Theory]
+    [InlineData("battle", Battle.FireFrame + 300)]
+    [InlineData("carnage", 900)]
+    public void At_the_lowest_load_level_a_heavy_scenario_simulates_the_same_world_bit_for_bit(string name, int frames)
+    {
+        (List<string> Bodies, int Particles, float Level) Run(bool thinned)
+        {
+            if (thinned)
+            {
+                // Every frame is over a budget this small: the level falls to its lowest and stays there.
+                LoadGovernor.Enabled = true;
+                LoadGovernor.BudgetMs = 1e-6;
+            }
+            var scenario = Begin(ScenarioCatalogue.Create(name)!);
+            StepTo(scenario, frames);
+            var particles = 0;
+            foreach (var effect in GameObject.FindObjectsOfType<ParticleEffect>()) particles += effect.ParticleCount;
+            return (Bodies(), particles, LoadGovernor.Level);
+        }
+
+        var full = Run(thinned: false);
+        Restart();
+        var thinned = Run(thinned: true);
+
+        Assert.Equal(1f, full.Level);
+        Assert.Equal(LoadGovernor.MinimumLevel, thinned.Level);
+        Assert.True(thinned.Particles < full.Particles * 0.6f, $"{thinned.Particles} particles under load against {full.Particles} at full load");
+        Assert.Equal(full.Bodies.Count, thinned.Bodies.Count);
+        var differ = full.Bodies.Zip(thinned.Bodies).FirstOrDefault(p => p.First != p.Second);
+        Assert.True(differ == default, $"at full load {differ.First}, thinned {differ.Second}");
+    }
+
     [Fact]
     public void Once_frames_are_fast_again_the_governor_comes_back_to_full_load()
     {
