@@ -135,9 +135,8 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Emits <paramref name="n"/> particles now, playing or not.</summary>
     public void Emit(int n)
     {
-        if (n <= 0) return;
-        Prepare(out var origin, out var right, out var up, out var scale);
-        for (var i = 0; i < n; i++) EmitOne(origin, right, up, scale);
+        var frame = default(EmitFrame);
+        for (var i = 0; i < n; i++) EmitOne(ref frame);
     }
 
     /// <summary>Colour of a live particle now.</summary>
@@ -152,7 +151,8 @@ public sealed class ParticleEffect : Renderer
         if (!(dt > 0f)) return;
         Integrate(dt);
         if (!emitting) return;
-        Prepare(out var origin, out var right, out var up, out var scale);
+        // Most frames of a steady emitter emit nothing: its frame is read only when a particle is made.
+        var frame = default(EmitFrame);
         double remaining = dt;
         while (remaining > 0 && emitting)
         {
@@ -163,13 +163,13 @@ public sealed class ParticleEffect : Renderer
             {
                 if (burst.Time >= from && burst.Time < to)
                 {
-                    for (var i = 0; i < burst.Count; i++) EmitOne(origin, right, up, scale);
+                    for (var i = 0; i < burst.Count; i++) EmitOne(ref frame);
                 }
             }
             emissionDebt += EmissionRate * segment;
             var whole = (int)Math.Floor(emissionDebt + 1e-6);
             emissionDebt -= whole;
-            for (var i = 0; i < whole; i++) EmitOne(origin, right, up, scale);
+            for (var i = 0; i < whole; i++) EmitOne(ref frame);
             cycleTime = to;
             remaining -= segment;
             if (cycleTime >= duration - 1e-9)
@@ -218,39 +218,50 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
-    void Prepare(out Vector2 origin, out Vector2 right, out Vector2 up, out float scale)
+    /// <summary>Where and how a step's particles start: the effect's origin, axes and scale, read once per step.</summary>
+    struct EmitFrame
     {
-        if (particles is null || particles.Length < MaxParticles) Array.Resize(ref particles, Math.Max(1, MaxParticles));
+        public Vector2 Origin, Right, Up;
+        public float Scale;
+        public bool Ready;
+    }
+
+    void Prepare(ref EmitFrame frame)
+    {
         var t = Transform;
-        scale = MathF.Abs(t.LossyScale.X);
+        frame.Scale = MathF.Abs(t.LossyScale.X);
         if (SimulationSpace == SimulationSpace.World)
         {
             var p = t.Position;
             var r = t.Right;
             var u = t.Up;
-            origin = new Vector2(p.X, p.Y);
+            frame.Origin = new Vector2(p.X, p.Y);
             // A turn about x or y leaves only the in-plane parts of the axes; a 180° turn mirrors them.
-            right = Unit(new Vector2(r.X, r.Y), Vector2.UnitX);
-            up = Unit(new Vector2(u.X, u.Y), new Vector2(-right.Y, right.X));
+            frame.Right = Unit(new Vector2(r.X, r.Y), Vector2.UnitX);
+            frame.Up = Unit(new Vector2(u.X, u.Y), new Vector2(-frame.Right.Y, frame.Right.X));
         }
         else
         {
-            origin = Vector2.Zero;
-            right = Vector2.UnitX;
-            up = Vector2.UnitY;
+            frame.Origin = Vector2.Zero;
+            frame.Right = Vector2.UnitX;
+            frame.Up = Vector2.UnitY;
         }
+        frame.Ready = true;
     }
 
     static Vector2 Unit(Vector2 v, Vector2 fallback) => v.LengthSquared() > 1e-8f ? Vector2.Normalize(v) : fallback;
 
-    void EmitOne(Vector2 origin, Vector2 right, Vector2 up, float scale)
+    void EmitOne(ref EmitFrame frame)
     {
-        if (count >= Math.Min(MaxParticles, particles!.Length)) return;
+        if (particles is null || particles.Length < MaxParticles) Array.Resize(ref particles, Math.Max(1, MaxParticles));
+        if (count >= Math.Min(MaxParticles, particles.Length)) return;
         // Under load only the governor's share is made. The draws come from the cosmetic source, so
         // however many are made, the simulation's sequence is untouched.
         thinning += LoadGovernor.Level;
         if (thinning < 1f) return;
         thinning -= 1f;
+        if (!frame.Ready) Prepare(ref frame);
+        var (origin, right, up, scale) = (frame.Origin, frame.Right, frame.Up, frame.Scale);
         var random = GameRandom.Cosmetic;
         var offset = Vector2.Zero;
         if (Shape != ParticleShape.Point && ShapeRadius > 0f) offset = random.InsideUnitCircle() * ShapeRadius;
