@@ -33,6 +33,8 @@ public sealed class PlayAreaGuard : Component
         // The faces of the walls, ground and ceiling; the way back aims at the bounds pulled in by the offset.
         (left, right) = (blocks.GetXMin() - blocks.offSet, blocks.GetXMax() + blocks.offSet);
         (bottom, top) = (blocks.GetYMin() - blocks.offSet, blocks.GetYMax() + blocks.offSet);
+        // Nearly always nothing is out: one look over the world's bodies spares walking every object.
+        if (!AnyBodyOutside()) return;
         foreach (var go in SpawnSystem.Instance.lstObject)
         {
             if (go is { IsDestroyed: false, ActiveInHierarchy: true }) Check(go, blocks);
@@ -70,6 +72,16 @@ public sealed class PlayAreaGuard : Component
             body.AngularVelocity = 0f;
         }
         Log.Warning($"{go.Name} was found outside the map at ({at.X:F1}, {at.Y:F1}) and has been brought back inside.");
+    }
+
+    bool AnyBodyOutside()
+    {
+        var all = Engine.Physics.Bodies;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].BodyType == RigidbodyType.Dynamic && Outside(all[i].Position)) return true;
+        }
+        return false;
     }
 
     bool Outside(Vector2 p) => p.X < left - tolerance || p.X > right + tolerance || p.Y < bottom - tolerance || p.Y > top + tolerance;
