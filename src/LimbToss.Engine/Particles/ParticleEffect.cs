@@ -191,14 +191,16 @@ public sealed class ParticleEffect : Renderer
         }
         var damping = Drag > 0f ? MathF.Max(0f, 1f - Drag * dt) : 1f;
         var floor = SimulationSpace == SimulationSpace.World ? FloorHeight : float.NegativeInfinity;
+        var pull = gravity * dt;
         var ps = particles!;
-        for (var i = 0; i < count;)
+        var n = count;
+        for (var i = 0; i < n;)
         {
             ref var p = ref ps[i];
             p.Age += dt;
             if (p.Age >= p.Lifetime)
             {
-                ps[i] = ps[--count];
+                ps[i] = ps[--n];
                 continue;
             }
             if (p.Position.Y <= floor && p.Velocity == Vector2.Zero)
@@ -206,7 +208,7 @@ public sealed class ParticleEffect : Renderer
                 i++;
                 continue;
             }
-            p.Velocity = (p.Velocity + gravity * dt) * damping;
+            p.Velocity = (p.Velocity + pull) * damping;
             var was = p.Position.Y;
             p.Position += p.Velocity * dt;
             if (p.Position.Y < floor && was >= floor)
@@ -216,6 +218,7 @@ public sealed class ParticleEffect : Renderer
             }
             i++;
         }
+        count = n;
     }
 
     /// <summary>Where and how a step's particles start: the effect's origin, axes and scale, read once per step.</summary>
@@ -233,8 +236,10 @@ public sealed class ParticleEffect : Renderer
         if (SimulationSpace == SimulationSpace.World)
         {
             var p = t.Position;
-            var r = t.Right;
-            var u = t.Up;
+            // Transform.Right and Up, from one walk up the parents' rotations instead of two.
+            var q = t.Rotation;
+            var r = Vector3.Normalize(Vector3.Transform(Vector3.UnitX, q));
+            var u = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, q));
             frame.Origin = new Vector2(p.X, p.Y);
             // A turn about x or y leaves only the in-plane parts of the axes; a 180° turn mirrors them.
             frame.Right = Unit(new Vector2(r.X, r.Y), Vector2.UnitX);
