@@ -42,13 +42,7 @@ public sealed class RendererPictureTest : IDisposable
     public void Sprites_mirrors_polygons_and_repaints_land_on_the_right_pixels()
     {
         var shot = Path.Combine(folder, "picture.png");
-        var host = new DesktopHost(new DesktopOptions
-        {
-            MaxFrames = 6,
-            ScreenshotPath = shot,
-            Resizable = false,
-            Engine = new EngineOptions { DataFolder = Path.Combine(folder, "data"), LogToConsole = false, LogToFile = false },
-        });
+        var host = Window(shot, frames: 6);
         host.Started += _ =>
         {
             var cam = new GameObject("cam") { Tag = "MainCamera" }.AddComponent<Camera>();
@@ -111,13 +105,7 @@ public sealed class RendererPictureTest : IDisposable
         var shot = Path.Combine(folder, "blend.png");
         var grey = new Color(0.2f, 0.2f, 0.2f, 1f);
         var drawCalls = 0;
-        var host = new DesktopHost(new DesktopOptions
-        {
-            MaxFrames = 40,
-            ScreenshotPath = shot,
-            Resizable = false,
-            Engine = new EngineOptions { DataFolder = Path.Combine(folder, "data"), LogToConsole = false, LogToFile = false },
-        });
+        var host = Window(shot, frames: 40);
         host.Started += h =>
         {
             h.FrameTime.Visible = true;
@@ -178,6 +166,15 @@ public sealed class RendererPictureTest : IDisposable
             Raylib.UnloadImage(image);
         }
     }
+
+    /// <summary>A window of the default size that runs <paramref name="frames"/> frames and keeps the last in <paramref name="shot"/>.</summary>
+    DesktopHost Window(string shot, int frames) => new(new DesktopOptions
+    {
+        MaxFrames = frames,
+        ScreenshotPath = shot,
+        Resizable = false,
+        Engine = new EngineOptions { DataFolder = Path.Combine(folder, "data"), LogToConsole = false, LogToFile = false },
+    });
 
     static Texture2D Solid(Color colour)
     {
