@@ -9,7 +9,8 @@ namespace LimbToss.Smoke;
 
 /// <summary>
 /// Draws known pictures in a real window and reads the screenshot back: orientation of textures, the
-/// mirror turn, textured polygons and re-uploads of repainted textures land on the right pixels.
+/// mirror turn, textured polygons and re-uploads of repainted textures land on the right pixels, and
+/// tints, clear texels, glows and raylib's own text blend as painted.
 /// </summary>
 public sealed class RendererPictureTest : IDisposable
 {
@@ -41,13 +42,7 @@ public sealed class RendererPictureTest : IDisposable
     public void Sprites_mirrors_polygons_and_repaints_land_on_the_right_pixels()
     {
         var shot = Path.Combine(folder, "picture.png");
-        var host = new DesktopHost(new DesktopOptions
-        {
-            MaxFrames = 6,
-            ScreenshotPath = shot,
-            Resizable = false,
-            Engine = new EngineOptions { DataFolder = Path.Combine(folder, "data"), LogToConsole = false, LogToFile = false },
-        });
+        var host = Window(shot, frames: 6);
         host.Started += _ =>
         {
             var cam = new GameObject("cam") { Tag = "MainCamera" }.AddComponent<Camera>();
@@ -102,6 +97,91 @@ public sealed class RendererPictureTest : IDisposable
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    [DisplayFact]
+    public void Tints_clear_and_half_clear_pixels_glows_and_the_frame_time_text_blend_as_painted()
+    {
+        var shot = Path.Combine(folder, "blend.png");
+        var grey = new Color(0.2f, 0.2f, 0.2f, 1f);
+        var drawCalls = 0;
+        var host = Window(shot, frames: 40);
+        host.Started += h =>
+        {
+            h.FrameTime.Visible = true;
+            h.Hooks.Add("draw calls", HookStage.BeforeFrame, () => drawCalls = h.Batch.DrawCallsLastFrame);
+            var cam = new GameObject("cam") { Tag = "MainCamera" }.AddComponent<Camera>();
+            cam.OrthographicSize = 5f;
+            cam.BackgroundColor = grey;
+
+            var blue = Solid(Blue);
+            Place(Sprite.Create(blue, 1f), new Vector2(-3f, 0f), Quaternion.Identity);
+            // Half of a red tint over blue.
+            var red = Place(Sprite.Create(Solid(Red), 1f), new Vector2(-3f, 0f), Quaternion.Identity);
+            red.GetComponent<SpriteRenderer>()!.Color = Red with { A = 0.5f };
+            red.GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+
+            // Left half clear (white in its colour channels), right half red at half alpha.
+            var halves = new Texture2D(2, 1, "halves") { Persistent = true };
+            halves.SetPixel(0, 0, White with { A = 0f });
+            halves.SetPixel(1, 0, Red with { A = 0.5f });
+            halves.Apply();
+            Place(Sprite.Create(blue, 1f), new Vector2(1f, -3f), Quaternion.Identity).Transform.LocalScale = new Vector3(4f, 2f, 1f);
+            var half = Place(Sprite.Create(halves, 0.5f), new Vector2(1f, -3f), Quaternion.Identity);
+            half.GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+
+            // A glow adds its colour to what lies behind it.
+            new GameObject("glow") { Transform = { Position = new Vector3(3f, 2f, 0f) } }
+                .AddComponent<GlowLight>(g => { g.Color = Green; g.Intensity = 0.5f; g.Radius = 1f; });
+        };
+        Assert.Equal(0, host.Run());
+
+        var image = Raylib.LoadImage(shot);
+        try
+        {
+            AssertPixel(image, new Vector2(-3f, 0f), new Color(0.5f, 0f, 0.5f, 1f));
+            // The clear texel shows the blue behind it, not white; the half-clear one mixes.
+            AssertPixel(image, new Vector2(0.5f, -3f), Blue);
+            AssertPixel(image, new Vector2(1.5f, -3f), new Color(0.5f, 0f, 0.5f, 1f));
+            AssertPixel(image, new Vector2(3f, 2f), new Color(0.2f, 0.2f + 0.5f * 0.98f, 0.2f, 1f));
+            AssertPixel(image, new Vector2(3f, 0.5f), grey);
+            // The world's quads, normal and additive, in one draw; the frame-time box and text in raylib's.
+            Assert.InRange(drawCalls, 1, 3);
+            // Raylib's own text in the frame-time box: thin white strokes on the darkened scene, not white glyph boxes.
+            var white = 0;
+            var inBox = 0;
+            for (var y = 8; y < 28; y++)
+            {
+                for (var x = 8; x < 200; x++)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    inBox++;
+                    if (c.R > 200 && c.G > 200 && c.B > 200) white++;
+                }
+            }
+            Assert.InRange(white, inBox / 50, inBox / 2);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>A window of the default size that runs <paramref name="frames"/> frames and keeps the last in <paramref name="shot"/>.</summary>
+    DesktopHost Window(string shot, int frames) => new(new DesktopOptions
+    {
+        MaxFrames = frames,
+        ScreenshotPath = shot,
+        Resizable = false,
+        Engine = new EngineOptions { DataFolder = Path.Combine(folder, "data"), LogToConsole = false, LogToFile = false },
+    });
+
+    static Texture2D Solid(Color colour)
+    {
+        var t = new Texture2D(2, 2, $"solid {colour}") { Persistent = true };
+        t.Fill(colour);
+        t.Apply();
+        return t;
     }
 
     static GameObject Place(Sprite sprite, Vector2 at, Quaternion rotation)

@@ -15,7 +15,7 @@ namespace LimbToss.Bench.Rendering;
 /// particles, 20 lines and 50 interface labels (the UI's own labels; raylib's default font stands in
 /// when the UI font is missing).
 /// Prints the median and 95th-percentile frame times, the ratio to the empty frame, GPU draw calls per
-/// frame (counted from the rlgl batch) and bytes allocated per frame.
+/// frame (counted by the vertex batch) and bytes allocated per frame.
 /// </summary>
 public sealed class DrawingBenchmark : IBenchmark
 {

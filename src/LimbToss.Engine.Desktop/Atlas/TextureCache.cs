@@ -9,7 +9,8 @@ namespace LimbToss.Engine.Desktop;
 /// Maps engine textures to regions of shared atlas pages, so that a frame full of different sprites is
 /// drawn with a handful of GPU textures. Every texture is packed on first use with a one-pixel border
 /// copied from its edge (no bleeding under nearest filtering) and re-uploaded with
-/// <c>UpdateTextureRec</c> only when its <see cref="EngineTexture.Version"/> changed. Start-up art
+/// <c>UpdateTextureRec</c> only when its <see cref="EngineTexture.Version"/> changed, its colours
+/// premultiplied by their alpha as the batch blends them. Start-up art
 /// (<see cref="EngineTexture.Persistent"/>) stays for the run; textures made during play get slots
 /// that are reclaimed once they have not been drawn for <see cref="EvictAfterFrames"/> frames. Owned by
 /// the desktop host; use it only on the window's thread, between its start and its end.
@@ -158,7 +159,7 @@ public sealed class TextureCache : IDisposable
             for (var px = 0; px < pw; px++)
             {
                 var tx = Math.Clamp(px - 1, 0, w - 1);
-                scratch[py * pw + px] = ToRl(src[ty * w + tx]);
+                scratch[py * pw + px] = Premultiplied(src[ty * w + tx]);
             }
         }
         fixed (RlColor* data = scratch)
@@ -167,6 +168,13 @@ public sealed class TextureCache : IDisposable
         }
         e.Version = texture.Version;
         Uploads++;
+    }
+
+    // The batch blends premultiplied (see DrawBatch).
+    static RlColor Premultiplied(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new RlColor(DrawBatch.Scale(r, a), DrawBatch.Scale(g, a), DrawBatch.Scale(b, a), a);
     }
 
     internal static RlColor ToRl(Color c)

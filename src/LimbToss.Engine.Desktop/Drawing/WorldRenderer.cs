@@ -14,8 +14,7 @@ public sealed class WorldRenderer
     readonly DrawBatch batch;
     readonly List<int> triangleScratch = new();
     readonly Vector2[] corner = new Vector2[4];
-    static readonly IComparer<Renderer> DrawOrder = Comparer<Renderer>.Create(RenderRegistry.CompareDrawOrder);
-    Renderer[] sorted = [];
+    DrawKey[] sorted = [];
 
     public WorldRenderer(TextureCache textures, DrawBatch batch)
     {
@@ -40,15 +39,14 @@ public sealed class WorldRenderer
         var view = WorldView.Of(camera);
         var live = RenderRegistry.Renderers;
         var n = live.Count;
-        if (sorted.Length < n) sorted = new Renderer[Math.Max(n, sorted.Length * 2)];
-        for (var i = 0; i < n; i++) sorted[i] = live[i];
-        Array.Sort(sorted, 0, n, DrawOrder);
+        if (sorted.Length < n) sorted = new DrawKey[Math.Max(n, sorted.Length * 2)];
+        for (var i = 0; i < n; i++) sorted[i] = new DrawKey(live[i], i);
+        sorted.AsSpan(0, n).Sort();
         var drawn = 0;
         quads = 0;
         for (var i = 0; i < n; i++)
         {
-            var r = sorted[i];
-            sorted[i] = null!;
+            var r = live[sorted[i].Index];
             var ok = r switch
             {
                 SpriteRenderer s => DrawSprite(s, view),

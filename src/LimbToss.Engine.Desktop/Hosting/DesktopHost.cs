@@ -10,7 +10,8 @@ namespace LimbToss.Engine.Desktop;
 /// overlay passes, and shows the result. It keeps <see cref="Screen"/> in step with the window, reports
 /// focus changes as application pauses, toggles full screen on F11, saves a screenshot on F12, shows the
 /// frame-time overlay on F3 (<see cref="FrameTime"/>), keeps the frame rate itself (so that the time
-/// drawing takes can be told from the time spent waiting), turns the load governor on (in real-time runs), and ends
+/// drawing takes can be told from the time spent waiting), shows each frame once the next engine frame
+/// has run (<see cref="FramePresenter"/>), turns the load governor on (in real-time runs), and ends
 /// on window close, <see cref="Application.Quit"/> or the frame limit, stopping the engine run.
 /// A recorded run also writes each frame's input, window size and focus to its recording; a replay takes
 /// all three from the recording instead of the devices (the window follows the recorded size).
@@ -62,6 +63,7 @@ public sealed class DesktopHost : IHost
         remove => gameStarted -= value;
     }
 
+    readonly FramePresenter presenter = new();
     TextureCache? textures;
     DrawBatch? batch;
     WorldRenderer? world;
@@ -120,7 +122,12 @@ public sealed class DesktopHost : IHost
             batch = new DrawBatch();
             world = new WorldRenderer(textures, batch);
             var input = new RaylibInput(controls);
-            Overlays.Add("frame-time", FrameTimeOverlay.OverlayOrder, FrameTime.Draw);
+            Overlays.Add("frame-time", FrameTimeOverlay.OverlayOrder, () =>
+            {
+                // Raylib draws the overlay's text itself, with straight alpha.
+                if (FrameTime.Visible) batch.UseStraightAlpha();
+                FrameTime.Draw();
+            });
             // A run of fixed frame times repeats to the pixel; a governor going by real time would break that.
             LoadGovernor.Enabled = options.FixedFrameTime <= 0f;
             Started?.Invoke(this);
@@ -155,6 +162,7 @@ public sealed class DesktopHost : IHost
                 if (lastFrame) break;
                 Pace(clock, frameStart);
             }
+            presenter.Present();
             var status = RecordingEnd.Close(Recorder, Replay, FramesShown);
             return shotError is null ? status : Fail($"Limb Toss could not write the screenshot {options.ScreenshotPath}: {shotError}.");
         }
@@ -186,11 +194,12 @@ public sealed class DesktopHost : IHost
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>Draws and shows the frame, saving the screenshots asked for; why the final one failed, if it did.</summary>
+    /// <summary>Shows the last frame, then draws this one and hands it to the GPU, saving the screenshots asked for; why the final one failed, if it did.</summary>
     string? DrawFrame(string? userShot, string? finalShot)
     {
         var b = batch!;
         textures!.BeginFrame();
+        presenter.Present();
         Raylib.BeginDrawing();
         var camera = Camera.Main;
         Raylib.ClearBackground(camera is null ? new Raylib_cs.Color(0, 0, 0, 255) : TextureCache.ToRl(camera.BackgroundColor with { A = 1f }));
@@ -201,7 +210,7 @@ public sealed class DesktopHost : IHost
         if (userShot is not null && Screenshot.Save(b, userShot) is { } userError) Log.Warning($"Screenshot not saved: {userShot}: {userError}");
         var finalError = finalShot is null ? null : Screenshot.Save(b, finalShot);
         b.EndFrame();
-        Raylib.EndDrawing();
+        presenter.Submit();
         return finalError;
     }
 

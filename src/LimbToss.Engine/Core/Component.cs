@@ -85,6 +85,12 @@ public abstract class Component
     /// </summary>
     public Routine StartRoutine(IEnumerator routine) => RoutineScheduler.Start(routine, this);
 
+    /// <summary>
+    /// As <see cref="StartRoutine"/>, for a caller that keeps no handle (and so cannot stop it): the
+    /// routine's bookkeeping is reused once it is done, so frequent short routines allocate nothing here.
+    /// </summary>
+    public void StartPooledRoutine(IEnumerator routine) => RoutineScheduler.StartPooled(routine, this);
+
     public void StopRoutine(Routine? routine)
     {
         if (routine is not null && routine.Owner == this) routine.Stop();

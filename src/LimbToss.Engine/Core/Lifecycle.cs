@@ -37,6 +37,7 @@ internal static class Lifecycle
         if (!c.GameObject.InRunningScene) return;
         Awake(c);
         RefreshLive(c);
+        if (ContactListeners.HearsTriggers(c.GetType())) Physics.Current.HeardTriggers(c.GameObject);
     }
 
     static void Awake(Component c)

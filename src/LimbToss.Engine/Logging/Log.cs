@@ -32,16 +32,33 @@ public static class Log
         {
             if (level == LogLevel.Error) ErrorCount++;
             if (level == LogLevel.Warning) WarningCount++;
-            var line = $"[{level.ToString().ToUpperInvariant()}] {message}";
+            // Written in pieces, not as one built line: a game that retries a service logs on many frames.
+            var tag = Tags[(int)level];
             if (WriteToConsole)
             {
-                if (level == LogLevel.Info) Console.Out.WriteLine(line);
-                else Console.Error.WriteLine(line);
+                var console = level == LogLevel.Info ? Console.Out : Console.Error;
+                console.Write(tag);
+                console.WriteLine(message);
             }
-            try { file?.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}"); }
-            catch (IOException) { file = null; }
+            if (file is not null) WriteFileLine(file, tag, message);
         }
         Logged?.Invoke(entry);
+    }
+
+    static readonly string[] Tags = ["[INFO] ", "[WARNING] ", "[ERROR] "];
+
+    static void WriteFileLine(StreamWriter to, string tag, string message)
+    {
+        Span<char> stamp = stackalloc char[32];
+        DateTime.Now.TryFormat(stamp, out var length, "yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            to.Write(stamp[..length]);
+            to.Write(' ');
+            to.Write(tag);
+            to.WriteLine(message);
+        }
+        catch (IOException) { file = null; }
     }
 
     /// <summary>Sends the log to "log.txt" in <paramref name="folder"/>, keeping the previous run's as "log.prev.txt".</summary>

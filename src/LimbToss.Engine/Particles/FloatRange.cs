@@ -5,6 +5,6 @@ public readonly record struct FloatRange(float Min, float Max)
 {
     public static implicit operator FloatRange(float value) => new(value, value);
 
-    /// <summary>A draw from <see cref="GameRandom"/>; a fixed value draws nothing.</summary>
-    public float Sample() => Min == Max ? Min : GameRandom.Range(Min, Max);
+    /// <summary>A draw from <paramref name="random"/>; a fixed value draws nothing.</summary>
+    public float Sample(RandomStream random) => Min == Max ? Min : random.Range(Min, Max);
 }

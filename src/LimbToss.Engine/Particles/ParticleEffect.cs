@@ -9,8 +9,8 @@ namespace LimbToss.Engine;
 /// its live particles until they die, so <see cref="IsAlive"/> stays true until the last one is gone.
 /// Particles fly along the transform's local +x (within <see cref="SpreadAngle"/>), so a 180° turn about
 /// y mirrors the effect. Speeds, sizes and the shape scale with the transform's x scale. Stepping uses
-/// scaled game time (frozen at time scale 0) and <see cref="GameRandom"/>, so runs repeat exactly;
-/// headless, nothing is drawn.
+/// scaled game time (frozen at time scale 0) and <see cref="GameRandom.Cosmetic"/>, so runs repeat
+/// exactly and particles never move the simulation's random sequence; headless, nothing is drawn.
 /// </summary>
 public sealed class ParticleEffect : Renderer
 {
@@ -135,9 +135,8 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Emits <paramref name="n"/> particles now, playing or not.</summary>
     public void Emit(int n)
     {
-        if (n <= 0) return;
-        Prepare(out var origin, out var right, out var up, out var scale);
-        for (var i = 0; i < n; i++) EmitOne(origin, right, up, scale);
+        var frame = default(EmitFrame);
+        for (var i = 0; i < n; i++) EmitOne(ref frame);
     }
 
     /// <summary>Colour of a live particle now.</summary>
@@ -152,7 +151,8 @@ public sealed class ParticleEffect : Renderer
         if (!(dt > 0f)) return;
         Integrate(dt);
         if (!emitting) return;
-        Prepare(out var origin, out var right, out var up, out var scale);
+        // Most frames of a steady emitter emit nothing: its frame is read only when a particle is made.
+        var frame = default(EmitFrame);
         double remaining = dt;
         while (remaining > 0 && emitting)
         {
@@ -163,13 +163,13 @@ public sealed class ParticleEffect : Renderer
             {
                 if (burst.Time >= from && burst.Time < to)
                 {
-                    for (var i = 0; i < burst.Count; i++) EmitOne(origin, right, up, scale);
+                    for (var i = 0; i < burst.Count; i++) EmitOne(ref frame);
                 }
             }
             emissionDebt += EmissionRate * segment;
             var whole = (int)Math.Floor(emissionDebt + 1e-6);
             emissionDebt -= whole;
-            for (var i = 0; i < whole; i++) EmitOne(origin, right, up, scale);
+            for (var i = 0; i < whole; i++) EmitOne(ref frame);
             cycleTime = to;
             remaining -= segment;
             if (cycleTime >= duration - 1e-9)
@@ -191,14 +191,16 @@ public sealed class ParticleEffect : Renderer
         }
         var damping = Drag > 0f ? MathF.Max(0f, 1f - Drag * dt) : 1f;
         var floor = SimulationSpace == SimulationSpace.World ? FloorHeight : float.NegativeInfinity;
+        var pull = gravity * dt;
         var ps = particles!;
-        for (var i = 0; i < count;)
+        var n = count;
+        for (var i = 0; i < n;)
         {
             ref var p = ref ps[i];
             p.Age += dt;
             if (p.Age >= p.Lifetime)
             {
-                ps[i] = ps[--count];
+                ps[i] = ps[--n];
                 continue;
             }
             if (p.Position.Y <= floor && p.Velocity == Vector2.Zero)
@@ -206,7 +208,7 @@ public sealed class ParticleEffect : Renderer
                 i++;
                 continue;
             }
-            p.Velocity = (p.Velocity + gravity * dt) * damping;
+            p.Velocity = (p.Velocity + pull) * damping;
             var was = p.Position.Y;
             p.Position += p.Velocity * dt;
             if (p.Position.Y < floor && was >= floor)
@@ -216,68 +218,79 @@ public sealed class ParticleEffect : Renderer
             }
             i++;
         }
+        count = n;
     }
 
-    void Prepare(out Vector2 origin, out Vector2 right, out Vector2 up, out float scale)
+    /// <summary>Where and how a step's particles start: the effect's origin, axes and scale, read once per step.</summary>
+    struct EmitFrame
     {
-        if (particles is null || particles.Length < MaxParticles) Array.Resize(ref particles, Math.Max(1, MaxParticles));
+        public Vector2 Origin, Right, Up;
+        public float Scale;
+        public bool Ready;
+    }
+
+    void Prepare(ref EmitFrame frame)
+    {
         var t = Transform;
-        scale = MathF.Abs(t.LossyScale.X);
+        frame.Scale = MathF.Abs(t.LossyScale.X);
         if (SimulationSpace == SimulationSpace.World)
         {
             var p = t.Position;
-            var r = t.Right;
-            var u = t.Up;
-            origin = new Vector2(p.X, p.Y);
+            // Transform.Right and Up, from one walk up the parents' rotations instead of two.
+            var q = t.Rotation;
+            var r = Vector3.Normalize(Vector3.Transform(Vector3.UnitX, q));
+            var u = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, q));
+            frame.Origin = new Vector2(p.X, p.Y);
             // A turn about x or y leaves only the in-plane parts of the axes; a 180° turn mirrors them.
-            right = Unit(new Vector2(r.X, r.Y), Vector2.UnitX);
-            up = Unit(new Vector2(u.X, u.Y), new Vector2(-right.Y, right.X));
+            frame.Right = Unit(new Vector2(r.X, r.Y), Vector2.UnitX);
+            frame.Up = Unit(new Vector2(u.X, u.Y), new Vector2(-frame.Right.Y, frame.Right.X));
         }
         else
         {
-            origin = Vector2.Zero;
-            right = Vector2.UnitX;
-            up = Vector2.UnitY;
+            frame.Origin = Vector2.Zero;
+            frame.Right = Vector2.UnitX;
+            frame.Up = Vector2.UnitY;
         }
+        frame.Ready = true;
     }
 
     static Vector2 Unit(Vector2 v, Vector2 fallback) => v.LengthSquared() > 1e-8f ? Vector2.Normalize(v) : fallback;
 
-    void EmitOne(Vector2 origin, Vector2 right, Vector2 up, float scale)
+    void EmitOne(ref EmitFrame frame)
     {
-        if (count >= Math.Min(MaxParticles, particles!.Length)) return;
+        if (particles is null || particles.Length < MaxParticles) Array.Resize(ref particles, Math.Max(1, MaxParticles));
+        if (count >= Math.Min(MaxParticles, particles.Length)) return;
+        // Under load only the governor's share is made. The draws come from the cosmetic source, so
+        // however many are made, the simulation's sequence is untouched.
+        thinning += LoadGovernor.Level;
+        if (thinning < 1f) return;
+        thinning -= 1f;
+        if (!frame.Ready) Prepare(ref frame);
+        var (origin, right, up, scale) = (frame.Origin, frame.Right, frame.Up, frame.Scale);
+        var random = GameRandom.Cosmetic;
         var offset = Vector2.Zero;
-        if (Shape != ParticleShape.Point && ShapeRadius > 0f) offset = GameRandom.InsideUnitCircle() * ShapeRadius;
+        if (Shape != ParticleShape.Point && ShapeRadius > 0f) offset = random.InsideUnitCircle() * ShapeRadius;
         Vector2 direction;
         if (Shape == ParticleShape.Circle)
         {
-            direction = offset.LengthSquared() > 1e-10f ? Vector2.Normalize(offset) : GameRandom.OnUnitCircle();
+            direction = offset.LengthSquared() > 1e-10f ? Vector2.Normalize(offset) : random.OnUnitCircle();
         }
         else
         {
             var half = SpreadAngle * 0.5f * Mathf.Deg2Rad;
-            var a = half > 0f ? GameRandom.Range(-half, half) : 0f;
+            var a = half > 0f ? random.Range(-half, half) : 0f;
             direction = new Vector2(MathF.Cos(a), MathF.Sin(a));
         }
         // Shape offsets and directions are drawn in the effect's frame, then turned with it.
         offset = right * offset.X + up * offset.Y;
         direction = right * direction.X + up * direction.Y;
-        var velocity = direction * (StartSpeed.Sample() * scale);
-        var lifetime = MathF.Max(1e-3f, StartLifetime.Sample());
-        var size = StartSize.Sample() * scale;
-        var rotation = StartRotation.Sample();
-        // Under load only the governor's share is kept; the random draws are made all the same, so the
-        // rest of the game sees the same sequence whatever the load.
-        thinning += LoadGovernor.Level;
-        if (thinning < 1f) return;
-        thinning -= 1f;
         ref var p = ref particles![count++];
         p.Position = origin + offset * scale;
-        p.Velocity = velocity;
+        p.Velocity = direction * (StartSpeed.Sample(random) * scale);
         p.Age = 0f;
-        p.Lifetime = lifetime;
-        p.StartSize = size;
-        p.Rotation = rotation;
+        p.Lifetime = MathF.Max(1e-3f, StartLifetime.Sample(random));
+        p.StartSize = StartSize.Sample(random) * scale;
+        p.Rotation = StartRotation.Sample(random);
         p.StartColor = StartColor;
     }
 

@@ -11,6 +11,7 @@ namespace LimbToss.Engine;
 internal struct ContactListeners
 {
     public const int CollisionEnter = 1, CollisionStay = 2, CollisionExit = 4, TriggerEnter = 8, TriggerStay = 16, TriggerExit = 32;
+    public const int AnyTrigger = TriggerEnter | TriggerStay | TriggerExit;
 
     static readonly ConcurrentDictionary<Type, int> MaskByType = new();
 
@@ -37,6 +38,9 @@ internal struct ContactListeners
         CollisionPhase.Stay => trigger ? TriggerStay : CollisionStay,
         _ => trigger ? TriggerExit : CollisionExit,
     };
+
+    /// <summary>Whether components of <paramref name="type"/> override any trigger callback.</summary>
+    public static bool HearsTriggers(Type type) => (Of(type) & AnyTrigger) != 0;
 
     static int Of(Type type) => MaskByType.GetOrAdd(type, static t =>
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using ABody = nkast.Aether.Physics2D.Dynamics.Body;
 using AJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
@@ -78,6 +79,26 @@ public sealed class HingeJoint : Joint
 
     internal override AJoint CreateNative(ABody a, ABody b) =>
         new RevoluteJoint(a, b, SeatA, SeatB) { ReferenceAngle = SeatReference };
+
+    internal override bool Refit(AJoint native, ABody a, ABody b)
+    {
+        if (native is not RevoluteJoint r || r.BodyA != a || r.BodyB != b || !r.Enabled) return false;
+        r.LocalAnchorA = SeatA;
+        r.LocalAnchorB = SeatB;
+        r.ReferenceAngle = SeatReference;
+        // A new joint starts with nothing to warm-start from; the old life's impulses would jolt the bodies.
+        ImpulseOf(r) = default;
+        LimitStateOf(r) = LimitState.Inactive;
+        r.MotorImpulse = 0f;
+        return true;
+    }
+
+    // The library keeps these private and offers no reset.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_impulse")]
+    static extern ref nkast.Aether.Physics2D.Common.Vector3 ImpulseOf(RevoluteJoint joint);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_limitState")]
+    static extern ref LimitState LimitStateOf(RevoluteJoint joint);
 
     internal override void ApplyLive(AJoint native)
     {

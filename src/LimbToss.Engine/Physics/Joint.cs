@@ -23,6 +23,8 @@ public abstract class Joint : Component
 
     [NoClone] internal PhysicsWorld? World;
     [NoClone] internal AJoint? Native;
+    // The library joint last taken out of the world, kept to be put back rather than built again.
+    [NoClone] AJoint? spare;
     [NoClone] internal bool Pending;
     [NoClone] Rigidbody? ownBody;
     [NoClone] Rigidbody? registeredConnected;
@@ -129,7 +131,7 @@ public abstract class Joint : Component
         if (World != w)
         {
             World = w;
-            Native = null;
+            Native = spare = null;
             ownBody = registeredConnected = null;
             seated = false;
             seatDirty = true;
@@ -179,7 +181,8 @@ public abstract class Joint : Component
         }
         reseat = reanchor = flipReference = false;
         nativeDirty = false;
-        Native = CreateNative(a, b);
+        Native = spare is not null && Refit(spare, a, b) ? spare : CreateNative(a, b);
+        spare = null;
         Native.CollideConnected = enableCollision;
         Native.Tag = this;
         ApplyLive(Native);
@@ -278,6 +281,7 @@ public abstract class Joint : Component
             Native.BodyB.Awake = true;
             w.Aether.Remove(Native);
         }
+        spare = Native;
         Native = null;
     }
 
@@ -289,6 +293,13 @@ public abstract class Joint : Component
 
     /// <summary>Makes the library's joint from the seat: body A is the connected body (or the world anchor), B this object's body.</summary>
     internal abstract AJoint CreateNative(ABody a, ABody b);
+
+    /// <summary>
+    /// Makes a library joint that was taken out of the world between the same bodies what
+    /// <see cref="CreateNative"/> would build from the seat now, so that it can go back in; false when it cannot.
+    /// A character handed out again switches its joints off and on each life.
+    /// </summary>
+    internal virtual bool Refit(AJoint native, ABody a, ABody b) => false;
 
     /// <summary>Pushes settings that need no rebuild (limits, motor, spring) to the live joint.</summary>
     internal abstract void ApplyLive(AJoint native);

@@ -56,6 +56,9 @@ public static class Physics
     /// <summary>Bodies in the simulation now (for diagnostics).</summary>
     public static int BodyCount => current.Bodies.Count;
 
+    /// <summary>The bodies in the world now (simulated, on live objects), in no particular order; valid until the next physics change.</summary>
+    public static IReadOnlyList<Rigidbody> Bodies => current.Bodies;
+
     /// <summary>Collider pairs in touch now (for diagnostics).</summary>
     public static int ContactPairCount => current.Contacts.PairCount;
 

@@ -259,7 +259,21 @@ internal sealed class PhysicsWorld
     {
         if (fixtureA.Tag is not Collider a || fixtureB.Tag is not Collider b) return true;
         if (!Layers.Collides(a.GameObject.Layer, b.GameObject.Layer)) return false;
-        return !Collider.IgnoresEachOther(a, b);
+        if (Collider.IgnoresEachOther(a, b)) return false;
+        // A trigger pair that nobody hears does nothing but cost: the library tests its overlap every step,
+        // building garbage each time. A listener added later asks for the pair again (HeardTriggers).
+        return !(fixtureA.IsSensor || fixtureB.IsSensor)
+            || a.Listens(ContactListeners.AnyTrigger) || b.Listens(ContactListeners.AnyTrigger);
+    }
+
+    /// <summary><paramref name="go"/> has begun to hear triggers: its colliders, and those of its body, are filtered again.</summary>
+    internal void HeardTriggers(GameObject go)
+    {
+        for (var i = 0; i < Colliders.Count; i++)
+        {
+            var c = Colliders[i];
+            if (c.GameObject == go || c.Attached?.GameObject == go) c.Refilter();
+        }
     }
 
     /// <summary>Asks the filter again for every collider on one of these layers.</summary>

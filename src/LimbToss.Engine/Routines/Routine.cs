@@ -26,7 +26,23 @@ public sealed class Routine
     }
 
     /// <summary>The component the routine runs on, or null for a routine of its own.</summary>
-    public Component? Owner { get; }
+    public Component? Owner { get; private set; }
+
+    /// <summary>Handed to no caller, so the scheduler takes it back for the next such start once it is done.</summary>
+    internal bool Pooled { get; private set; }
+
+    /// <summary>Makes a done, pooled routine a fresh one.</summary>
+    internal void Reuse(IEnumerator body, Component? owner)
+    {
+        top = body;
+        outer?.Clear();
+        waiting = null;
+        resumeAt = 0;
+        yieldedFrame = 0;
+        Owner = owner;
+        IsDone = false;
+        Pooled = true;
+    }
 
     /// <summary>True once the routine has ended, was stopped, failed, or was never started.</summary>
     public bool IsDone { get; private set; }

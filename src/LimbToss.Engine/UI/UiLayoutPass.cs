@@ -98,6 +98,7 @@ internal static class UiLayoutPass
     static void Process(UiRect e, Canvas canvas, Matrix3x2 matrix, in Context parentCtx, LayoutGroup? group)
     {
         var go = e.GameObject;
+        ref readonly var parts = ref e.Parts;
         var ctx = Apply(e, matrix, parentCtx);
         e.ToScreen = matrix;
         e.ScreenBounds = Bounds(e.LocalRect, matrix);
@@ -109,18 +110,18 @@ internal static class UiLayoutPass
         e.OwnerCanvas = canvas;
         e.Pass = pass;
 
-        var graphic = go.GetComponent<Graphic>();
+        var graphic = parts.Graphic;
         e.CachedGraphic = graphic is { IsActiveAndEnabled: true } ? graphic : null;
         if (e.CachedGraphic is Label label) label.EnsureLayout(e.LocalRect);
         drawList.Add(e);
 
-        var selectable = go.GetComponent<Selectable>();
+        var selectable = parts.Selectable;
         if (selectable is { IsActiveAndEnabled: true })
         {
             selectables.Add(selectable);
             if (selectable is Slider slider) slider.ArrangeParts();
         }
-        var scroll = go.GetComponent<ScrollView>();
+        var scroll = parts.Scroll;
         if (scroll is { IsActiveAndEnabled: true })
         {
             scrollViews.Add(scroll);
@@ -145,8 +146,11 @@ internal static class UiLayoutPass
         }
     }
 
-    static LayoutGroup? ActiveGroup(UiRect e) =>
-        e.GameObject.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true } g ? g : null;
+    static LayoutGroup? ActiveGroup(UiRect e)
+    {
+        e.Parts.Refresh(e.GameObject);
+        return e.Parts.Group is { IsActiveAndEnabled: true } g ? g : null;
+    }
 
     /// <summary>The context below <paramref name="e"/>: its matrix and its fade group's settings folded in.</summary>
     static Context Apply(UiRect e, Matrix3x2 matrix, in Context ctx)
@@ -154,7 +158,7 @@ internal static class UiLayoutPass
         var alpha = ctx.Alpha;
         var interactable = ctx.Interactable;
         var blocks = ctx.Blocks;
-        var fade = e.GameObject.GetComponent<FadeGroup>();
+        var fade = e.Parts.Fade;
         if (fade is { IsActiveAndEnabled: true })
         {
             alpha *= fade.Alpha;

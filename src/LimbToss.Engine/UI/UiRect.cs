@@ -33,6 +33,7 @@ public sealed class UiRect : Component
     [NoClone] internal Graphic? CachedGraphic;
     [NoClone] internal int Pass = -1;
     [NoClone] internal ScrollView? ScrollOwner;
+    [NoClone] internal UiParts Parts;
     [NoClone] Vector2 writtenLocal;
     [NoClone] bool hasWritten;
 

@@ -49,6 +49,7 @@ public partial class CharacterControl : Utility
 
     [NoClone] Action<TouchHit>? touchBegan;
     [NoClone] Action<Vector2>? touchEnded;
+    [NoClone] Action? ignoreCollision;
     [NoClone] readonly List<CharacterBalance> balances = new();
 
     public override void Initialized(PoolName id, bool isReverse)
@@ -65,7 +66,7 @@ public partial class CharacterControl : Utility
         else restore?.Apply(characterParts);
         foreach (var part in characterParts) part.InitializedPart();
         var ignore = GetComponent<IgnoreCollision>();
-        if (ignore is not null) DelayInLife(ignore.IgnoreCollisionObject, 0.2f);
+        if (ignore is not null) DelayInLife(ignoreCollision ??= ignore.IgnoreCollisionObject, 0.2f);
         timeRemove = 0f;
     }
 

@@ -42,7 +42,7 @@ public sealed partial class CharacterPart
         {
             // Frozen, it shattered and is about to go; otherwise it is waiting to shrink, or shrinking.
             if (IsFrozen) StartRoutine(HideAfter(0.1f));
-            else StartRoutine(ShrinkAfter(Transform.LocalScale.X < 1f ? 0f : 3f, 1f));
+            else ShrinkAfter(Transform.LocalScale.X < 1f ? 0f : 3f, 1f);
         }
         var dps = fields.Float("dps", 0f, 0f, MaxHp);
         var tickIn = fields.Float("tickIn", DpsInterval, 0f, DpsInterval);

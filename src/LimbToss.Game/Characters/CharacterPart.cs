@@ -148,8 +148,11 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
     void Later(Action action, float seconds)
     {
         if (GetUtility() is { } owner) owner.DelayInLife(action, seconds);
-        else CoroutineUtils.PlayCoroutine(() => { if (!IsDestroyed) action(); }, seconds);
+        else LaterOnRunner(action, seconds);
     }
+
+    // Apart, so that the closure is made only on this path, not on every call of Later.
+    void LaterOnRunner(Action action, float seconds) => CoroutineUtils.PlayCoroutine(() => { if (!IsDestroyed) action(); }, seconds);
 
     /// <summary>The part's world x and y.</summary>
     public Vector2 GetPosition() => Transform.Position.XY();
@@ -511,20 +514,34 @@ public sealed partial class CharacterPart : UtilityDamage, IItemState
             return;
         }
         // On the part itself: a removal of the character in the meantime must not shrink its next life.
-        StartRoutine(ShrinkAfter(3f, MathF.Max(forceMagnitude / 3f, 1f)));
+        ShrinkAfter(3f, MathF.Max(forceMagnitude / 3f, 1f));
     }
 
-    IEnumerator ShrinkAfter(float delay, float duration)
+    /// <summary>Shrinks the part to nothing over <paramref name="duration"/> seconds after <paramref name="delay"/>, then hides it.</summary>
+    void ShrinkAfter(float delay, float duration)
     {
-        yield return WaitForSecondCache.GetWFSCache(delay);
-        Tweens.Kill(Transform);
-        Tweens.Scale(Transform, Vector3.Zero, duration).OnUpdate(LeaveWhenTiny).OnComplete(() =>
-        {
-            if (!GameObject.ActiveInHierarchy) return;
-            ClearEffect();
-            StartRoutine(HideAfter(0.1f));
-        });
+        shrinkDuration = duration;
+        StartPooledRoutine(DelayedCall.After(shrink ??= Shrink, delay));
     }
+
+    void Shrink()
+    {
+        Tweens.Kill(Transform);
+        Tweens.Scale(Transform, Vector3.Zero, shrinkDuration).OnUpdate(leaveWhenTiny ??= LeaveWhenTiny).OnComplete(shrunk ??= Shrunk);
+    }
+
+    void Shrunk()
+    {
+        if (!GameObject.ActiveInHierarchy) return;
+        ClearEffect();
+        StartRoutine(HideAfter(0.1f));
+    }
+
+    // Parts shrink by the dozen in a battle; the steps are made once per part.
+    [NoClone] float shrinkDuration;
+    [NoClone] Action? shrink;
+    [NoClone] Action? shrunk;
+    [NoClone] Action? leaveWhenTiny;
 
     /// <summary>Scale under which a shrinking part is less than a pixel across and leaves the physics.</summary>
     public const float LetGoScale = 0.05f;

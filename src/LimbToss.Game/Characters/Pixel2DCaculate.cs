@@ -129,7 +129,7 @@ public sealed class Pixel2DCaculate : Component, IItemState
         {
             for (var j = 0; j < _tex.Height; j++)
             {
-                if (GameRandom.Range(0, 2) != 0) continue;
+                if (GameRandom.Cosmetic.Range(0, 2) != 0) continue;
                 var pixel = _tex.GetPixel(i, j);
                 if (pixel.A <= 0f) continue;
                 var clean = tex.GetPixel(i, j);

@@ -50,7 +50,7 @@ public sealed class CameraHandle : MonoSingleton<CameraHandle>
         var timer = shakeDuration;
         while (timer > 0f)
         {
-            if (cameraTransform is not null) cameraTransform.LocalPosition = originalPosition + GameRandom.InsideUnitSphere() * shakeMagnitude;
+            if (cameraTransform is not null) cameraTransform.LocalPosition = originalPosition + GameRandom.Cosmetic.InsideUnitSphere() * shakeMagnitude;
             timer -= Time.DeltaTime;
             yield return null;
         }

@@ -34,6 +34,8 @@ public sealed class PlayAreaGuard : Component
         // The faces of the walls, ground and ceiling; the way back aims at the bounds pulled in by the offset.
         (left, right) = (blocks.GetXMin() - blocks.offSet, blocks.GetXMax() + blocks.offSet);
         (bottom, top) = (blocks.GetYMin() - blocks.offSet, blocks.GetYMax() + blocks.offSet);
+        // Nearly always nothing is out: one look over the world's bodies spares walking every object.
+        if (!AnyBodyOutside()) return;
         foreach (var go in SpawnSystem.Instance.lstObject)
         {
             if (go is { IsDestroyed: false, ActiveInHierarchy: true }) Check(go, blocks);
@@ -83,6 +85,16 @@ public sealed class PlayAreaGuard : Component
             if (body.BodyType == RigidbodyType.Dynamic && body.IsInWorld && !Beyond(body.Position, 0f) && Beyond(body.Position + shift, 0f)) return false;
         }
         return true;
+    }
+
+    bool AnyBodyOutside()
+    {
+        var all = Engine.Physics.Bodies;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].BodyType == RigidbodyType.Dynamic && Outside(all[i].Position)) return true;
+        }
+        return false;
     }
 
     bool Outside(Vector2 p) => Beyond(p, tolerance);

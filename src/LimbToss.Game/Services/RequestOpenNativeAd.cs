@@ -38,19 +38,37 @@ public sealed class RequestOpenNativeAd : MonoSingleton<RequestOpenNativeAd>
     {
         if (NativeAdState == AdManager.AdState.Loading) return;
         NativeAdState = AdManager.AdState.Loading;
-        var loader = new NativeAdLoader(AdNativeUnitId);
-        loader.Loaded += ad =>
+        // One loader per unit, its handlers made once: with no ad to fill, the request is made again every frame.
+        if (loader is null || loader.UnitId != AdNativeUnitId)
         {
-            Log.Info("Native ad loaded.");
-            NativeAdState = AdManager.AdState.Ready;
-            nativeAd = ad;
-            nativeAdLoaded = true;
-        };
-        loader.FailedToLoad += e =>
+            loader = new NativeAdLoader(AdNativeUnitId);
+            loader.Loaded += OnLoaded;
+            loader.FailedToLoad += OnFailedToLoad;
+        }
+        loader.LoadAd(EmptyRequest);
+    }
+
+    static readonly AdRequest EmptyRequest = new();
+    [NoClone] NativeAdLoader? loader;
+    [NoClone] AdError? lastFailure;
+    [NoClone] string lastFailureLine = "";
+
+    void OnLoaded(NativeAd ad)
+    {
+        Log.Info("Native ad loaded.");
+        NativeAdState = AdManager.AdState.Ready;
+        nativeAd = ad;
+        nativeAdLoaded = true;
+    }
+
+    void OnFailedToLoad(AdError e)
+    {
+        if (!ReferenceEquals(e, lastFailure))
         {
-            Log.Info("Native ad failed to load: " + e);
-            NativeAdState = AdManager.AdState.NotAvailable;
-        };
-        loader.LoadAd(new AdRequest());
+            lastFailure = e;
+            lastFailureLine = "Native ad failed to load: " + e;
+        }
+        Log.Info(lastFailureLine);
+        NativeAdState = AdManager.AdState.NotAvailable;
     }
 }

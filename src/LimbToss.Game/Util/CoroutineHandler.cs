@@ -30,6 +30,9 @@ public sealed class CoroutineHandler : Component
     /// <summary>Runs the routine's first step now and later steps once per frame after the frame updates.</summary>
     public static Routine StartStaticCoroutine(IEnumerator routine) => instance.StartRoutine(routine);
 
+    /// <summary>As <see cref="StartStaticCoroutine"/>, keeping no handle: the routine's bookkeeping is reused once it is done.</summary>
+    public static void StartStaticPooledCoroutine(IEnumerator routine) => instance.StartPooledRoutine(routine);
+
     /// <summary>Stops a routine started on the runner; nothing for one that is over or absent.</summary>
     public static void StopStaticCoroutine(Routine? routine) => m_Instance?.StopRoutine(routine);
 

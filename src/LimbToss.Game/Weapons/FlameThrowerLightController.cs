@@ -30,10 +30,11 @@ public sealed class FlameThrowerLightController : Component
     /// <summary>A new intensity, delay and colour, from now.</summary>
     public void ChangeLight()
     {
-        var intensity = GameRandom.Range(minIntensity, maxIntensity);
-        delay = GameRandom.Range(minDelay, maxDelay);
+        var random = GameRandom.Cosmetic;
+        var intensity = random.Range(minIntensity, maxIntensity);
+        delay = random.Range(minDelay, maxDelay);
         // Any shade between the two colours: a flame flickers through its whole range, not between two ends.
-        var k = GameRandom.Value;
+        var k = random.Value;
         if (lightSource is not null)
         {
             lightSource.Intensity = intensity;

@@ -207,14 +207,8 @@ public class ObjectCore : Component
     /// whether or not it has been handed out again since. Items delay with this, not on the runner directly,
     /// whose actions outlive the object and would strike its next life.
     /// </summary>
-    public Routine DelayInLife(Action action, float seconds)
-    {
-        var current = life;
-        return CoroutineUtils.PlayCoroutine(() =>
-        {
-            if (life == current && !IsDestroyed) action();
-        }, seconds);
-    }
+    public void DelayInLife(Action action, float seconds) =>
+        CoroutineHandler.StartStaticPooledCoroutine(DelayedCall.InLife(this, action, seconds));
 
     /// <summary>
     /// Drops every action delayed with <see cref="DelayInLife"/> so far, keeping the item in play: for a restore

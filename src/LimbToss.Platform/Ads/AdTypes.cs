@@ -6,7 +6,10 @@ public sealed class AdRequest;
 /// <summary>Why a load or a show failed.</summary>
 public sealed record AdError(int Code, string Message)
 {
-    public override string ToString() => $"Code: {Code}, Message: {Message}";
+    // Made with the error, which the local service keeps: a retried load logs it on many frames.
+    readonly string text = $"Code: {Code}, Message: {Message}";
+
+    public override string ToString() => text;
 }
 
 /// <summary>Which source filled an ad, as a loaded ad reports it.</summary>

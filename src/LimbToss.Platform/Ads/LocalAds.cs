@@ -58,6 +58,7 @@ public static class LocalAds
     {
         IsInitialized = false;
         responseCounter = 0;
+        FreeFills.Clear();
         Showing = null;
         Banners.Clear();
         presenter = new HeadlessAdPresenter();
@@ -79,12 +80,35 @@ public static class LocalAds
     internal static void Fill(string unitId, Action<AdResponse?, AdError?> done)
     {
         EnsureInstalled();
-        PlatformDispatcher.Post(PlatformOptions.Latency, () =>
+        var pending = FreeFills.Count > 0 ? FreeFills.Pop() : new PendingFill();
+        pending.UnitId = unitId;
+        pending.Done = done;
+        PlatformDispatcher.Post(PlatformOptions.Latency, pending.Answer);
+    }
+
+    static readonly AdError NotInitialised = new(0, "The ads service is not initialised.");
+    static readonly AdError InvalidUnit = new(1, "Invalid ad unit identifier.");
+    static readonly AdError NoFill = new(3, "No fill.");
+    static readonly Stack<PendingFill> FreeFills = new();
+
+    /// <summary>One load waiting for its answer; kept for the next, since a game may retry a load every frame.</summary>
+    sealed class PendingFill
+    {
+        public string UnitId = "";
+        public Action<AdResponse?, AdError?>? Done;
+        public readonly Action Answer;
+
+        public PendingFill() => Answer = Run;
+
+        void Run()
         {
-            if (!IsInitialized) done(null, new AdError(0, "The ads service is not initialised."));
-            else if (string.IsNullOrWhiteSpace(unitId)) done(null, new AdError(1, "Invalid ad unit identifier."));
-            else if (PlatformOptions.AdsNoFill) done(null, new AdError(3, "No fill."));
+            var (unitId, done) = (UnitId, Done!);
+            Done = null;
+            FreeFills.Push(this);
+            if (!IsInitialized) done(null, NotInitialised);
+            else if (string.IsNullOrWhiteSpace(unitId)) done(null, InvalidUnit);
+            else if (PlatformOptions.AdsNoFill) done(null, NoFill);
             else done(new AdResponse($"house-{++responseCounter}", SourceName), null);
-        });
+        }
     }
 }

@@ -48,10 +48,13 @@ public sealed class NativeAdLoader(string unitId)
     public event Action<NativeAd>? Loaded;
     public event Action<AdError>? FailedToLoad;
 
-    public void LoadAd(AdRequest request) =>
-        LocalAds.Fill(UnitId, (r, e) =>
-        {
-            if (r is null) FailedToLoad?.Invoke(e!);
-            else Loaded?.Invoke(NativeAdContent.Make());
-        });
+    Action<AdResponse?, AdError?>? filled;
+
+    public void LoadAd(AdRequest request) => LocalAds.Fill(UnitId, filled ??= Filled);
+
+    void Filled(AdResponse? response, AdError? error)
+    {
+        if (response is null) FailedToLoad?.Invoke(error!);
+        else Loaded?.Invoke(NativeAdContent.Make());
+    }
 }

@@ -54,12 +54,12 @@ public static class PlatformDispatcher
         }
         if (Due.Count == 0) return;
         Queue.RemoveRange(kept, Queue.Count - kept);
-        var actions = Due.ToArray();
-        Due.Clear();
-        foreach (var action in actions)
+        // Callbacks post to the queue, not to this list; a reset from one clears it, which ends the loop.
+        for (var i = 0; i < Due.Count; i++)
         {
-            try { action(); }
+            try { Due[i](); }
             catch (Exception e) { Log.Exception(e, "service callback"); }
         }
+        Due.Clear();
     }
 }

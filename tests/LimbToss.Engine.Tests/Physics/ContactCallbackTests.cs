@@ -78,6 +78,26 @@ public sealed class ContactCallbackTests : PhysicsTest
     }
 
     [Fact]
+    public void A_trigger_nobody_hears_makes_no_pair_and_one_that_begins_to_hear_hears_what_lies_in_it()
+    {
+        Ground();
+        var zone = StaticBox(new Vector2(0f, 0.5f), size: 2f, name: "zone");
+        Shape(zone).IsTrigger = true;
+        var ball = new GameObject("ball");
+        ball.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        ball.AddComponent<Rigidbody>();
+        ball.AddComponent<CircleCollider>(c => c.Radius = 0.25f);
+        Steps(30);
+        // The ball rests on the ground inside the zone: only the ground pair is made.
+        Assert.Equal(1, Engine.Physics.ContactPairCount);
+
+        var zoneLog = zone.AddComponent<ContactRecorder>();
+        Steps(2);
+        Assert.Equal("tenter:ball", zoneLog.Calls[0]);
+        Assert.Equal(2, Engine.Physics.ContactPairCount);
+    }
+
+    [Fact]
     public void Callbacks_reach_the_collider_object_and_the_body_object_once_each()
     {
         Ground();

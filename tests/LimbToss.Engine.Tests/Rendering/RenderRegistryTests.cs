@@ -67,8 +67,16 @@ public sealed class RenderRegistryTests : IDisposable
         var back = Make(SortingLayer.Background, 100);
         var newItem = Make(SortingLayer.Items, 2);
         var lowItem = Make(SortingLayer.Items, -1);
+        var firstItem = Make(SortingLayer.Items, int.MinValue);
+        var lastBack = Make(SortingLayer.Background, int.MaxValue);
         var sorted = RenderRegistry.Renderers.ToList();
         sorted.Sort(RenderRegistry.CompareDrawOrder);
-        Assert.Equal<Renderer>([back, lowItem, oldItem, newItem, front], sorted);
+        Assert.Equal<Renderer>([back, lastBack, firstItem, lowItem, oldItem, newItem, front], sorted);
+
+        // The window's renderer sorts plain keys; they give the same order.
+        var live = RenderRegistry.Renderers;
+        var keys = live.Select((r, i) => new LimbToss.Engine.Desktop.DrawKey(r, i)).ToArray();
+        Array.Sort(keys);
+        Assert.Equal(sorted, keys.Select(k => live[k.Index]));
     }
 }

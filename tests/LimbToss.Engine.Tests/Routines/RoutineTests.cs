@@ -156,6 +156,29 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void Routines_started_without_a_handle_keep_the_start_order_stop_with_their_object_and_start_clean_when_reused()
+    {
+        var f = Time.FrameCount;
+        runner.StartRoutine(Steps("a", NextFrame));
+        runner.StartPooledRoutine(Steps("p", NextFrame));
+        runner.StartRoutine(Steps("b", NextFrame));
+        Host.Step();
+        Assert.Equal([$"a.0@{f}", $"p.0@{f}", $"b.0@{f}", $"a.1@{f + 1}", $"p.1@{f + 1}", $"b.1@{f + 1}"], Journal.Entries);
+
+        // Stopped with its object while it waits; the bookkeeping it leaves serves the next start afresh.
+        runner.StartPooledRoutine(Steps("long", new WaitForSeconds(10f), NextFrame));
+        runner.GameObject.SetActive(false);
+        runner.GameObject.SetActive(true);
+        Host.Step();
+        Journal.Clear();
+        var g = Time.FrameCount;
+        runner.StartPooledRoutine(Steps("q", NextFrame, NextFrame));
+        runner.StartPooledRoutine(Steps("done"));
+        Host.Step(2);
+        Assert.Equal([$"q.0@{g}", $"done.0@{g}", $"q.1@{g + 1}", $"q.2@{g + 2}"], Journal.Entries);
+    }
+
+    [Fact]
     public void A_routine_on_an_inactive_object_does_not_start()
     {
         runner.GameObject.SetActive(false);

@@ -133,7 +133,8 @@ public sealed class Pixel2DCaculateTests : GameTest
         var changed = Tex.GetPixels().Zip(skin.tex!.GetPixels()).Count(p => !p.First.NearlyEquals(p.Second));
         Assert.InRange(changed, 20, 75);
 
-        for (var k = 0; k < 12; k++) skin.InputFireEffect();
+        // Each pass chars about half the pixels, at random: after thirty, one left untouched is a 1 in 10^7 chance.
+        for (var k = 0; k < 30; k++) skin.InputFireEffect();
         Assert.Equal(Color.Clear, Tex.GetPixel(7, 11));
         var shirt = Enumerable.Range(0, 12).Select(j => Tex.GetPixel(0, j)).ToList();
         var rest = Enumerable.Range(0, 12).SelectMany(j => Enumerable.Range(1, 7).Select(i => (i, j))).Where(p => p != (7, 11))

@@ -31,10 +31,18 @@ public sealed class LoadGovernorTests : ScenarioTest
         var battle = Begin(new Battle());
         if (slow) new GameObject("slow").AddComponent<SlowFrame>();
         StepTo(battle, Frames);
-        var particles = 0;
-        foreach (var effect in GameObject.FindObjectsOfType<ParticleEffect>()) particles += effect.ParticleCount;
-        return (Physics.BodyCount, particles, LoadGovernor.Level, PoolManager.Instance.EffectLimit(PoolName.BloodExplosionDirectional), Time.FixedDeltaTime);
+        return (Physics.BodyCount, LiveParticles(), LoadGovernor.Level, PoolManager.Instance.EffectLimit(PoolName.BloodExplosionDirectional), Time.FixedDeltaTime);
     }
+
+    /// <summary>The first run kept full load, the second fell to the lowest level and made far fewer particles.</summary>
+    static void AssertThinned((float Level, int Particles) full, (float Level, int Particles) thinned)
+    {
+        Assert.Equal(1f, full.Level);
+        Assert.Equal(LoadGovernor.MinimumLevel, thinned.Level);
+        Assert.True(thinned.Particles < full.Particles * 0.6f, $"{thinned.Particles} particles under load against {full.Particles} at full load");
+    }
+
+    static int LiveParticles() => GameObject.FindObjectsOfType<ParticleEffect>().Sum(e => e.ParticleCount);
 
     [Fact]
     public void Frames_over_budget_thin_particles_and_effects_and_leave_the_physics_as_it_was()
@@ -43,12 +51,38 @@ public sealed class LoadGovernorTests : ScenarioTest
         Restart();
         var thinned = Run(slow: true);
 
-        Assert.Equal(1f, full.Level);
-        Assert.Equal(LoadGovernor.MinimumLevel, thinned.Level);
-        Assert.True(thinned.Particles < full.Particles * 0.6f, $"{thinned.Particles} particles under load against {full.Particles} at full load");
+        AssertThinned((full.Level, full.Particles), (thinned.Level, thinned.Particles));
         Assert.True(thinned.EffectLimit < full.EffectLimit);
         Assert.Equal(full.Step, thinned.Step);
         Assert.InRange(thinned.Bodies, full.Bodies - 30, full.Bodies + 30);
+    }
+
+    [Theory]
+    [InlineData("battle", Battle.FireFrame + 300)]
+    [InlineData("carnage", 900)]
+    public void At_the_lowest_load_level_a_heavy_scenario_simulates_the_same_world_bit_for_bit(string name, int frames)
+    {
+        (List<string> Bodies, int Particles, float Level) Run(bool thinned)
+        {
+            if (thinned)
+            {
+                // Every frame is over a budget this small: the level falls to its lowest and stays there.
+                LoadGovernor.Enabled = true;
+                LoadGovernor.BudgetMs = 1e-6;
+            }
+            var scenario = Begin(ScenarioCatalogue.Create(name)!);
+            StepTo(scenario, frames);
+            return (Bodies(), LiveParticles(), LoadGovernor.Level);
+        }
+
+        var full = Run(thinned: false);
+        Restart();
+        var thinned = Run(thinned: true);
+
+        AssertThinned((full.Level, full.Particles), (thinned.Level, thinned.Particles));
+        Assert.Equal(full.Bodies.Count, thinned.Bodies.Count);
+        var differ = full.Bodies.Zip(thinned.Bodies).FirstOrDefault(p => p.First != p.Second);
+        Assert.True(differ == default, $"at full load {differ.First}, thinned {differ.Second}");
     }
 
     [Fact]

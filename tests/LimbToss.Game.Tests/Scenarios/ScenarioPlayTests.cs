@@ -84,7 +84,15 @@ public sealed class ScenarioPlayTests : ScenarioTest
     public void The_battle_fires_every_gun_from_inside_the_play_area_and_replaces_the_dead()
     {
         var battle = Begin(new Battle());
-        StepTo(battle, Battle.FireFrame + 600);
+        StepTo(battle, Battle.FireFrame);
+        // Blasts kill several at once; those killed in a frame are replaced before it ends.
+        var fewest = int.MaxValue;
+        while (battle.Frame < Battle.FireFrame + 600)
+        {
+            Host.Step();
+            fewest = Math.Min(fewest, SpawnSystem.Instance.NumberOfCharacter);
+        }
+        Assert.Equal(Battle.Characters, fewest);
 
         Assert.Equal(Battle.GunCount, battle.Guns.Count);
         var blocks = BlockManager.Instance;
@@ -96,7 +104,6 @@ public sealed class ScenarioPlayTests : ScenarioTest
             Assert.InRange(p.Y, PlayArea.GroundTop, PlayArea.CeilingBottom);
         }
         Assert.True(battle.Dropped > Battle.Characters, $"only {battle.Dropped} characters dropped: nobody died under fire");
-        Assert.InRange(SpawnSystem.Instance.NumberOfCharacter, 1, Battle.Characters);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace LimbToss.Game.Content.Scenarios;
 /// <summary>
 /// The game at full load: ten characters in the middle of the map and thirty guns of every kind in
 /// columns at its sides, all held and, from <see cref="FireFrame"/> on, fired through one sweeping second
-/// finger. Ten characters stand on the map at every frame: one who dies is replaced in the same frame,
+/// finger. Ten characters stand on the map at the end of every frame: one who dies is replaced in the same frame,
 /// and when every character pool is full of the dead, the longest dead is taken away before its time.
 /// </summary>
 public sealed class Battle : Scenario
@@ -91,6 +91,8 @@ public sealed class Battle : Scenario
             // A slow sweep keeps the finger moving over the characters.
             GunFingers.MoveAim(aim + new Vector2(MathF.Sin((Frame - FireFrame) * 0.02f) * sweep, 0f));
         }
-        kept!.Keep();
     }
+
+    // After everything that may kill in the frame, so that ten stand at its end.
+    protected override void LateStep() => kept!.Keep();
 }

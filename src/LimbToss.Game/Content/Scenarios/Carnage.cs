@@ -96,9 +96,11 @@ public sealed class Carnage : Scenario
         body.Constraints = freeze;
     }
 
+    // After everything that may kill in the frame, so that ten stand at its end.
+    protected override void LateStep() => kept!.Keep();
+
     protected override void Step()
     {
-        kept!.Keep();
         var f = Frame - SettleFrames;
         if (f < 0) return;
         if (Frame < FireFrame)

@@ -41,6 +41,9 @@ public abstract class Scenario
     /// <summary>One frame of the script, in the frame update.</summary>
     protected virtual void Step() { }
 
+    /// <summary>The end of the script's frame, in the late update: after the physics, updates and routines that may have killed.</summary>
+    protected virtual void LateStep() { }
+
     /// <summary>
     /// Starts a scripted run of this scenario in the engine run that is going: the run skips the first-run
     /// popups and ads (unless <paramref name="scripted"/> is false: then they come as the data folder has
@@ -65,4 +68,6 @@ public abstract class Scenario
         Frame++;
         Step();
     }
+
+    internal void RunLateStep() => LateStep();
 }

@@ -6,7 +6,7 @@ namespace LimbToss.Game.Content.Scenarios;
 /// <summary>
 /// Runs a scenario in the game scene. Play opens the firearms tab, which chooses its first item for
 /// dropping a moment later; the runner waits that out, closes the tab as Esc would (which also puts the
-/// item away), then begins the scenario and steps it every frame.
+/// item away), then begins the scenario and steps it every frame, in the frame update and again at its end.
 /// </summary>
 public sealed class ScenarioRunner : Component
 {
@@ -29,5 +29,10 @@ public sealed class ScenarioRunner : Component
         if (Time.GameTime - playSince < SettleSeconds) return;
         CanvasManager.Instance.TabSelect("1");
         scenario.RunBegin();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (scenario is { HasBegun: true }) scenario.RunLateStep();
     }
 }
