@@ -28,7 +28,10 @@ public sealed class Routine
     /// <summary>The component the routine runs on, or null for a routine of its own.</summary>
     public Component? Owner { get; private set; }
 
-    /// <summary>Handed to no caller, so the scheduler takes it back for the next such start once it is done.</summary>
+    /// <summary>
+    /// Handed to no caller, so the scheduler takes it back for the next such start once it is done; its
+    /// body is disposed when it stops, whether it finished or not.
+    /// </summary>
     internal bool Pooled { get; private set; }
 
     /// <summary>Makes a done, pooled routine a fresh one.</summary>
@@ -53,10 +56,13 @@ public sealed class Routine
     {
         if (IsDone) return;
         IsDone = true;
+        var body = top;
         top = null;
         outer?.Clear();
         waiting = null;
         Owner?.Routines?.Remove(this);
+        // A pooled body (a delay) goes back to its own pool when it is stopped before it has finished.
+        if (Pooled) (body as IDisposable)?.Dispose();
     }
 
     internal bool WaitsForPhysicsStep => waiting is WaitForPhysicsStep;

@@ -8,9 +8,10 @@ namespace LimbToss.Game.Util;
 /// A routine body that waits some seconds of game time, then runs an action: if it was made for an
 /// item's life (<see cref="InLife"/>), only while the item is still in that life. A battle hands out
 /// characters several times a second, each part delaying its spawn steps and its shrink, so bodies are
-/// kept once they have run and used again; start them with a pooled routine, which keeps no handle either.
+/// kept once they have run, or once their routine has stopped them, and used again; start them with a
+/// pooled routine, which keeps no handle either and disposes its body when it stops.
 /// </summary>
-public sealed class DelayedCall : IEnumerator
+public sealed class DelayedCall : IEnumerator, IDisposable
 {
     static readonly Stack<DelayedCall> Free = new();
 
@@ -19,6 +20,7 @@ public sealed class DelayedCall : IEnumerator
     int life;
     float seconds;
     bool waited;
+    bool taken;
 
     static DelayedCall() => StaticSlots.Register(static () => Free.Clear());
 
@@ -38,6 +40,7 @@ public sealed class DelayedCall : IEnumerator
         d.life = item?.LifeStamp ?? 0;
         d.seconds = seconds;
         d.waited = false;
+        d.taken = true;
         return d;
     }
 
@@ -52,13 +55,25 @@ public sealed class DelayedCall : IEnumerator
             return true;
         }
         var (run, owner, stamp) = (action!, item, life);
+        // Run before going back, so that a delay the action makes takes another body.
+        if (owner is null || (owner.LifeStamp == stamp && !owner.IsDestroyed)) run();
+        GoBack();
+        return false;
+    }
+
+    /// <summary>Its routine stopped it (a part put away before its shrink, say): it goes back unrun.</summary>
+    public void Dispose()
+    {
+        if (taken) GoBack();
+    }
+
+    void GoBack()
+    {
         action = null;
         item = null;
         Current = null;
-        // Run before going back, so that a delay the action makes takes another body.
-        if (owner is null || (owner.LifeStamp == stamp && !owner.IsDestroyed)) run();
+        taken = false;
         Free.Push(this);
-        return false;
     }
 
     public void Reset() => throw new NotSupportedException();

@@ -178,6 +178,33 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal([$"q.0@{g}", $"done.0@{g}", $"q.1@{g + 1}", $"q.2@{g + 2}"], Journal.Entries);
     }
 
+    sealed class CountedBody(int frames) : IEnumerator, IDisposable
+    {
+        int left = frames;
+        public int Disposed;
+        public object? Current => null;
+        public bool MoveNext() => left-- > 0;
+        public void Reset() { }
+        public void Dispose() => Disposed++;
+    }
+
+    [Fact]
+    public void A_routine_started_without_a_handle_disposes_its_body_once_when_it_ends_or_is_stopped()
+    {
+        var finished = new CountedBody(1);
+        var stopped = new CountedBody(100);
+        runner.StartPooledRoutine(finished);
+        runner.StartPooledRoutine(stopped);
+        Host.Step(3);
+        Assert.Equal(1, finished.Disposed);
+        Assert.Equal(0, stopped.Disposed);
+
+        runner.GameObject.SetActive(false);
+        Host.Step();
+        Assert.Equal(1, stopped.Disposed);
+        Assert.Equal(1, finished.Disposed);
+    }
+
     [Fact]
     public void A_routine_on_an_inactive_object_does_not_start()
     {
